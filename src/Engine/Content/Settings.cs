@@ -1,0 +1,66 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tavrin.Engine.Content;
+
+/// <summary>Addresses, ids and switches: the shipped settings.json, with the members of any override laid over it.</summary>
+public static class Settings
+{
+    private const string FileName = "settings.json";
+
+    private static readonly JsonDocumentOptions Dialect = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+    };
+
+    private static readonly Dictionary<string, string> Sources = [];
+    private static JsonObject root = [];
+
+    /// <summary>A top-level member, read and checked as <typeparamref name="T"/>. An absent one reads as <c>{}</c>.</summary>
+    public static T Section<T>(string name) => Parse<T>(name, root[name]?.ToJsonString() ?? "{}");
+
+    /// <summary>A top-level member that is a plain value.</summary>
+    public static T Value<T>(string name, T fallback) => root[name] is { } value ? Parse<T>(name, value.ToJsonString()) : fallback;
+
+    internal static void Load(string? overrideFile, string? overrideJson)
+    {
+        root = [];
+        Sources.Clear();
+        LayOver(ContentFolder.ReadText(FileName), ContentFolder.PathOf(FileName));
+        if (overrideFile != null)
+            LayOver(ContentFolder.ReadFile(overrideFile, File.ReadAllText), overrideFile);
+        if (overrideJson != null)
+            LayOver(overrideJson, "settings override");
+    }
+
+    private static T Parse<T>(string name, string json) =>
+        ContentJson.Parse<T>(json, ContentJson.Lenient, Sources.GetValueOrDefault(name, FileName), name);
+
+    private static void LayOver(string json, string file)
+    {
+        try
+        {
+            var layer = JsonNode.Parse(json, null, Dialect) as JsonObject ?? throw new JsonException("must hold a JSON object.");
+            foreach (var (name, _) in layer)
+                Sources[name] = file;
+            Merge(root, layer);
+        }
+        catch (JsonException exception)
+        {
+            throw new ContentException(file, null, exception.Message, exception);
+        }
+    }
+
+    private static void Merge(JsonObject target, JsonObject layer)
+    {
+        foreach (var (name, value) in layer)
+        {
+            if (value is JsonObject inner && target[name] is JsonObject existing)
+                Merge(existing, inner);
+            else
+                target[name] = value?.DeepClone();
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace Tavrin.Engine.Hosting;
+
+/// <summary>
+/// Runs the engine: owns the clock, the generator, the network and the data folder, and steps the frames.
+/// A host draws nothing itself; a window draws whatever host is current after a step. One host lives at a time.
+/// </summary>
+public class EngineHost : IDisposable
+{
+    private static EngineHost? current;
+
+    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+
+    /// <exception cref="StartupException">The settings are faulty, or the data folder can't be used.</exception>
+    public EngineHost(HostOptions options, TimeProvider clock, Random generator, INetwork network)
+    {
+        if (current != null)
+            throw new InvalidOperationException("Another host is still running in this process.");
+
+        (Clock, Generator, Network) = (clock, generator, network);
+        ContentFolder.Root = options.ContentFolder;
+        Settings.Load(options.SettingsFile, options.SettingsJson);
+        DataFolder = DataFolder.Claim(options.DataFolder);
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+    }
+
+    public static EngineHost Current => current ?? throw new InvalidOperationException("No host is running.");
+
+    /// <summary>The wall clock. Safe to read from any thread.</summary>
+    public TimeProvider Clock { get; }
+
+    public INetwork Network { get; }
+
+    public DataFolder DataFolder { get; }
+
+    public MainThread MainThread { get; } = new();
+
+    internal Random Generator { get; }
+
+    /// <summary>Runs one frame, up to the point where it can be drawn.</summary>
+    public virtual void Step(double realSeconds)
+    {
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        Time.BeginFrame(realSeconds);
+        SceneDirector.LoadRequested();
+
+        Pointer.BeginFrame();
+        // JOIN(EventSystem): dispatch the pointer to the interface here.
+
+        Delay.CompleteDue();
+        MainThread.RunQueued();
+
+        while (Time.TakeFixedStep())
+            Lifecycle.FixedUpdate();
+        Lifecycle.Update();
+        Routine.ResumeAll();
+        Lifecycle.LateUpdate();
+
+        // JOIN(Canvas): lay out the interface here.
+        Lifecycle.DestroyDoomed();
+        Preferences.SaveIfChanged();
+    }
+
+    /// <summary>Quits in good order: focus is lost, <see cref="App.Quitting"/> is raised, and everything is destroyed.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        App.RaiseQuitting();
+        SceneDirector.DestroyEverything();
+        Preferences.Save();
+        StaticUnloadAttribute.UnloadAll();
+
+        Network.Dispose();
+        DataFolder.Dispose();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        current = null;
+        GC.SuppressFinalize(this);
+    }
+}

@@ -1,9 +1,0 @@
-namespace Tavrin.Engine.Content { internal static class Pending; }
-namespace Tavrin.Engine.Diagnostics { internal static class Pending; }
-namespace Tavrin.Engine.Geometry { internal static class Pending; }
-namespace Tavrin.Engine.Graph { internal static class Pending; }
-namespace Tavrin.Engine.Hosting { internal static class Pending; }
-namespace Tavrin.Engine.Input { internal static class Pending; }
-namespace Tavrin.Engine.Storage { internal static class Pending; }
-namespace Tavrin.Engine.Timing { internal static class Pending; }
-namespace Tavrin.Engine.Web { internal static class Pending; }

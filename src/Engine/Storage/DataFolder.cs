@@ -1,0 +1,49 @@
+namespace Tavrin.Engine.Storage;
+
+/// <summary>The player's data folder, held by one copy of the game at a time.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream lockFile;
+    private readonly bool isTemporary;
+
+    private DataFolder(string path, FileStream lockFile, bool isTemporary) =>
+        (Path, this.lockFile, this.isTemporary) = (path, lockFile, isTemporary);
+
+    public string Path { get; }
+
+    public void Dispose()
+    {
+        lockFile.Dispose();
+        if (isTemporary)
+            Directory.Delete(Path, recursive: true);
+    }
+
+    internal static DataFolder Claim(string? wanted)
+    {
+        try
+        {
+            string path = (wanted == null ? Directory.CreateTempSubdirectory("brindlefox-") : Directory.CreateDirectory(wanted)).FullName;
+            return new DataFolder(path, Lock(path), isTemporary: wanted == null);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"The data folder \"{wanted}\" can't be written to: {exception.Message}", exception);
+        }
+    }
+
+    // The system drops the lock with the process, so a killed game never blocks the next one.
+    private static FileStream Lock(string folder)
+    {
+        try
+        {
+            return new FileStream(System.IO.Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (IsHeldElsewhere(exception))
+        {
+            throw new StartupException($"Another copy of the game is already running on the data folder \"{folder}\".", exception);
+        }
+    }
+
+    // "Would block" on Linux and macOS, a sharing violation on Windows.
+    private static bool IsHeldElsewhere(IOException exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
+}

@@ -1,0 +1,92 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tavrin.Engine.Storage;
+
+/// <summary>Small named values in the data folder. A change is on disk by the end of its frame, or at <see cref="Save"/>.</summary>
+[StaticUnload]
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private const float SecondsBetweenFailedWrites = 5;
+
+    private static JsonObject? values;
+    private static bool isChanged;
+    private static float nextAttemptAt;
+
+    private static string FilePath => Path.Combine(App.DataPath, FileName);
+
+    private static JsonObject Values => values ??= Load();
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void DeleteKey(string key) => isChanged |= Values.Remove(key);
+
+    /// <summary>Writes now. False when the write failed: that is logged, and tried again later.</summary>
+    public static bool Save()
+    {
+        if (!isChanged)
+            return true;
+        try
+        {
+            SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values));
+            isChanged = false;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Error($"[Preferences]: Could not be written: {exception.Message}");
+            nextAttemptAt = Time.Realtime + SecondsBetweenFailedWrites;
+        }
+        return !isChanged;
+    }
+
+    public static void UnloadStatic() => (values, isChanged, nextAttemptAt) = (null, false, 0);
+
+    internal static void SaveIfChanged()
+    {
+        if (isChanged && Time.Realtime >= nextAttemptAt)
+            Save();
+    }
+
+    private static T Get<T>(string key, T fallback) =>
+        Values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+
+    private static void Set(string key, JsonNode? value)
+    {
+        if (JsonNode.DeepEquals(Values[key], value))
+            return;
+        Values[key] = value;
+        isChanged = true;
+    }
+
+    private static JsonObject Load()
+    {
+        if (!File.Exists(FilePath))
+            return [];
+        try
+        {
+            // Read as text, so that bytes that aren't UTF-8 can't fail later, when their value is first asked for.
+            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(File.ReadAllText(FilePath), null, options) as JsonObject ?? throw new JsonException("Not an object.");
+        }
+        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
+        {
+            Log.Error($"[Preferences]: Could not be read, starting afresh: {exception.Message}");
+            Log.Guard(() => Log.Warning($"[Preferences]: The damaged file is kept as {SafeFile.KeepDamaged(FilePath)}"));
+            return [];
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tavrin.Engine.Timing;
+
+public static class BackgroundTasks
+{
+    /// <summary>Lets a task run on without its caller; a failure is logged instead of lost.</summary>
+    public static async void Forget(this Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (OperationCanceledException)
+        {
+            // Whoever cancelled it knows.
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

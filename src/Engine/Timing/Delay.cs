@@ -1,0 +1,34 @@
+namespace Tavrin.Engine.Timing;
+
+/// <summary>Waits for <c>await</c>, on the host's real-time clock. Main thread only; each lasts at least a frame.</summary>
+[StaticUnload]
+public static class Delay
+{
+    private static readonly PriorityQueue<TaskCompletionSource, (double DueAt, long Order)> Pending = new();
+    private static long started;
+
+    public static Task NextFrame() => Seconds(0);
+
+    public static Task Milliseconds(double milliseconds, CancellationToken cancellation = default) =>
+        Seconds(milliseconds / 1000, cancellation);
+
+    public static Task Seconds(double seconds, CancellationToken cancellation = default)
+    {
+        var source = new TaskCompletionSource();
+        cancellation.Register(() => source.TrySetCanceled(cancellation));
+        Pending.Enqueue(source, (Time.PreciseRealtime + Math.Max(seconds - 1e-6, 1e-9), started++));
+        return source.Task;
+    }
+
+    /// <summary>Whether the task ended in time. It is not cancelled when it didn't, and its failure is not raised.</summary>
+    public static async Task<bool> EndsWithin(this Task task, double seconds) =>
+        task.IsCompleted || await Task.WhenAny(task, Seconds(seconds)) == task;
+
+    public static void UnloadStatic() => Pending.Clear();
+
+    internal static void CompleteDue()
+    {
+        while (Pending.TryPeek(out _, out var next) && next.DueAt <= Time.PreciseRealtime)
+            Pending.Dequeue().TrySetResult();
+    }
+}
