@@ -45,7 +45,7 @@ public sealed class WebRequest(string method, string url) : AsyncOperation, IDis
     public async Task<WebRequest> SendAsync()
     {
         var exchange = Exchange();
-        await (Timeout > 0 ? exchange.EndsWithin(Timeout) : Task.WhenAny(exchange));
+        await exchange.EndsWithin(Timeout > 0 ? Timeout : double.PositiveInfinity);
         await Delay.NextFrame();
 
         if (exchange.IsCompletedSuccessfully)
