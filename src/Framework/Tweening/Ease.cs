@@ -10,7 +10,7 @@ public static partial class Ease
     private static readonly IEasingFunction[] easingFunctions =
         [.. Enum.GetValues<Type>().Select(type => new FormulaEasingFunction(FormulaOf(type)))];
 
-    private static readonly CustomEasingFunction defaultEasingFunction = new("default", AnimationCurve.Linear(0, 0, 1, 1));
+    private static readonly CustomEasingFunction defaultEasingFunction = new("default", Curve.Linear(0, 0, 1, 1).Keys);
     private static readonly Dictionary<int, IEasingFunction> customEasingFunctionsLink = [];
 
     public interface IEasingFunction
@@ -38,7 +38,7 @@ public static partial class Ease
     {
         customEasingFunctionsLink.Clear();
         foreach (var function in easingFunctions)
-            customEasingFunctionsLink[LegacyHash.Of(function.Name)] = function;
+            customEasingFunctionsLink[StableHash.Of(function.Name)] = function;
     }
 
     public static IEasingFunction GetFunction(Type ease) => easingFunctions[(int)ease];
@@ -46,7 +46,7 @@ public static partial class Ease
     public static float Interpolate(float p, Type ease) => GetFunction(ease).Interpolate(p);
 
     public static IEasingFunction GetCustomEasingFunction(string name) =>
-        customEasingFunctionsLink.GetValueOrDefault(LegacyHash.Of(name)) ?? Missing($"[Tween]: Custom easing {name} is missing!");
+        customEasingFunctionsLink.GetValueOrDefault(StableHash.Of(name)) ?? Missing($"[Tween]: Custom easing {name} is missing!");
 
     public static IEasingFunction GetCustomEasingFunction(int hash) =>
         customEasingFunctionsLink.GetValueOrDefault(hash) ?? Missing("[Tween]: Custom easing is missing!");

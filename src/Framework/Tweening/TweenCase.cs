@@ -85,7 +85,7 @@ public abstract class TweenCase
 
     public TweenCase SetEasing(Ease.Type ease) => SetCustomEasing(Ease.GetFunction(ease));
 
-    public TweenCase SetCurveEasing(AnimationCurve easingCurve) => SetCustomEasing(new AnimationCurveEasingFunction(easingCurve));
+    public TweenCase SetCurveEasing(Curve easingCurve) => SetCustomEasing(new AnimationCurveEasingFunction(easingCurve));
 
     public TweenCase SetCustomEasing(Ease.IEasingFunction easeFunction)
     {

@@ -83,7 +83,7 @@ public sealed class TweensHolder(UpdateMethod updateMethod, int capacity)
     {
         if (!tween.Validate())
             tween.Kill();
-        if (!tween.IsActive || tween.IsPaused || (!tween.IsUnscaled && Time.TimeScale == 0))
+        if (!tween.IsActive || tween.IsPaused || (!tween.IsUnscaled && Time.Scale == 0))
             return;
 
         if (tween.Delay > tween.CurrentDelay)

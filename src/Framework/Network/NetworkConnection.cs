@@ -1,0 +1,33 @@
+using System.Collections;
+
+namespace Tavrin.Framework.Network;
+
+/// <summary>Tells whether the network really works, by asking one address for its headers.</summary>
+public sealed class NetworkConnection(string serverUrl)
+{
+    private const float Timeout = 5;
+
+    // Long enough for a retry to be seen trying.
+    private static readonly Wait UnreachablePause = Wait.RealSeconds(0.5f);
+
+    public string SERVER_URL => serverUrl;
+
+    /// <summary>A routine for the caller to run; it ends by reporting the result.</summary>
+    public IEnumerator CheckConnection(Action<bool>? onConnectionChecked)
+    {
+        bool isConnected = false;
+        if (App.IsNetworkReachable)
+        {
+            using var request = WebRequest.Head(SERVER_URL);
+            request.Timeout = Timeout;
+            yield return request.Send();
+            isConnected = request is { Result: WebResult.Success, ResponseCode: 200 };
+        }
+        else
+        {
+            yield return UnreachablePause;
+        }
+
+        onConnectionChecked?.Invoke(isConnected);
+    }
+}
