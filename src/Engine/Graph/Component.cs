@@ -34,6 +34,8 @@ public abstract class Component
 
     internal bool IsStarted { get; private set; }
 
+    protected bool IsAttached => node != null;
+
     public T? Get<T>() where T : class => Node.Get<T>();
 
     /// <summary>Runs the routine to its first wait at once. It ends early when the node is deactivated or destroyed.</summary>

@@ -91,12 +91,16 @@ public partial class SceneNode
             child.InvalidateTransform();
     }
 
+    /// <summary>The node's own position, rotation or scale changed.</summary>
+    protected virtual void OnTransformChanged() { }
+
     private void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (field.Equals(value))
             return;
         field = value;
         InvalidateTransform();
+        OnTransformChanged();
     }
 
     private void SetWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)

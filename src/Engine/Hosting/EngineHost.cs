@@ -45,7 +45,7 @@ public class EngineHost : IDisposable
         SceneDirector.LoadRequested();
 
         Pointer.BeginFrame();
-        // JOIN(EventSystem): dispatch the pointer to the interface here.
+        EventSystem.Dispatch();
 
         Delay.CompleteDue();
         MainThread.RunQueued();
@@ -56,7 +56,7 @@ public class EngineHost : IDisposable
         Routine.ResumeAll();
         Lifecycle.LateUpdate();
 
-        // JOIN(Canvas): lay out the interface here.
+        CanvasSystem.UpdateLayout();
         Lifecycle.DestroyDoomed();
         Preferences.SaveIfChanged();
     }
