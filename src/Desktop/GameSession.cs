@@ -1,0 +1,39 @@
+using Tavrin.Game.Scenes;
+using Tavrin.LocalServices;
+using Tavrin.Platform;
+
+namespace Tavrin.Desktop;
+
+/// <summary>One run of the game: a host, the local services and the scenes, wired together. The first step starts it.</summary>
+public sealed class GameSession : IDisposable
+{
+    /// <summary>Takes over the host, also when it fails.</summary>
+    /// <exception cref="StartupException">A content or settings file is faulty, or a service could not start.</exception>
+    public GameSession(EngineHost host)
+    {
+        Host = host;
+        try
+        {
+            Content = new GameContent();
+            Services = new LocalPlatform();
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+
+        Sdks.Current = Services.Sdks;
+        host.Stopped += Services.Dispose;
+        SceneDirector.BuildList = BuildList.For(Content);
+        SceneDirector.Load(0);
+    }
+
+    public EngineHost Host { get; }
+
+    public GameContent Content { get; }
+
+    public LocalPlatform Services { get; }
+
+    public void Dispose() => Host.Dispose();
+}

@@ -1,0 +1,7 @@
+namespace Tavrin.Game.Scenes;
+
+/// <summary>All designer values, read and checked before the window opens so that a faulty file stops the start, not a level.</summary>
+public sealed class GameContent
+{
+    // JOIN(content): one property a file, as in: public LivesData Lives { get; } = ContentFolder.Read<LivesData>("lives.json");
+}

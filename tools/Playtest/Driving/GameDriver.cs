@@ -1,0 +1,60 @@
+using Tavrin.Desktop;
+using Tavrin.LocalServices;
+
+namespace Tavrin.Playtest.Driving;
+
+/// <summary>The real game on a virtual clock, and a player who can only use the pointer.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("brindlefox-playtest-");
+    private readonly HostOptions options;
+    private readonly int seed;
+    private GameSession session;
+
+    /// <summary>A fresh install, just before its first frame.</summary>
+    /// <param name="settings">JSON whose members override the shipped settings.</param>
+    public GameDriver(string? settings = null, int seed = 1, VirtualClock? clock = null)
+    {
+        options = new HostOptions { DataFolder = dataFolder.FullName, SettingsJson = settings };
+        this.seed = seed;
+        Clock = clock ?? new VirtualClock();
+        session = Launch();
+    }
+
+    public VirtualClock Clock { get; }
+
+    public HeadlessHost Host => (HeadlessHost)session.Host;
+
+    public LocalPlatform Services => session.Services;
+
+    public string DataPath => dataFolder.FullName;
+
+    public static string SceneName => SceneDirector.Active.Name;
+
+    /// <summary>Quits and launches again on the same data, stopping just before the first frame.</summary>
+    /// <param name="whileClosed">Runs in between, when the files are at rest.</param>
+    public void Restart(TimeSpan later = default, Action? whileClosed = null)
+    {
+        session.Dispose();
+        whileClosed?.Invoke();
+        Clock.Advance(later);
+        session = Launch();
+    }
+
+    /// <summary>Runs start-up until the loading screen has gone.</summary>
+    public GameDriver WaitForStartup()
+    {
+        Host.RunUntil(() => SceneDirector.Active.BuildIndex > 0, withinSeconds: 120);
+        // JOIN(LoadingGraphics): wait until it is destroyed instead of for a fixed time.
+        Host.RunSeconds(3);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        session.Dispose();
+        dataFolder.Delete(recursive: true);
+    }
+
+    private GameSession Launch() => new(new HeadlessHost(options, seed, Clock));
+}
