@@ -1,0 +1,45 @@
+using System.Collections;
+
+namespace Tavrin.Framework.Saving;
+
+/// <summary>Saves at the moments nobody else thinks of: every few seconds, on losing focus, and on the way out.</summary>
+internal sealed class EngineCallbackReciever(float autoSaveDelay) : Component
+{
+    protected override void OnCreated()
+    {
+        App.FocusChanged += OnFocusChanged;
+        App.Quitting += OnQuitting;
+
+        if (autoSaveDelay > 0)
+            StartRoutine(AutoSave());
+    }
+
+    protected override void OnDestroyed()
+    {
+        App.FocusChanged -= OnFocusChanged;
+        App.Quitting -= OnQuitting;
+    }
+
+    private static void OnFocusChanged(bool focused)
+    {
+        if (!focused)
+            SaveController.Save();
+    }
+
+    // The second call covers what changed while the window had no focus, and gives a failed write its last chance.
+    private static void OnQuitting()
+    {
+        SaveController.WaitForWrites();
+        SaveController.Save(useThreads: false);
+    }
+
+    private IEnumerator AutoSave()
+    {
+        var pause = Wait.Seconds(autoSaveDelay);
+        while (true)
+        {
+            yield return pause;
+            Log.Guard(() => SaveController.Save());
+        }
+    }
+}

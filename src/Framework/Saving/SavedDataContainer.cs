@@ -1,0 +1,44 @@
+using System.Text.Json;
+
+namespace Tavrin;
+
+/// <summary>One record of the save under its key: its text, and the live record once somebody has asked for it.</summary>
+public sealed class SavedDataContainer
+{
+    public SavedDataContainer(int hash, ISaveObject saveObject) : this(hash, json: null, restored: true) => SaveObject = saveObject;
+
+    internal SavedDataContainer(int hash, string? json, bool restored) => (Hash, Json, Restored) = (hash, json, restored);
+
+    public int Hash { get; }
+    public string? Json { get; private set; }
+    public ISaveObject? SaveObject { get; private set; }
+
+    /// <summary>Until then the text is written back as it was read, so a build that doesn't know a record can't lose it.</summary>
+    public bool Restored { get; internal set; }
+
+    /// <summary>Reads the record from its text. A damaged text is logged whole, and its owner starts afresh.</summary>
+    public void Restore<T>() where T : class, ISaveObject, new()
+    {
+        try
+        {
+            SaveObject = RecordJson.FromJson<T>(Json ?? "");
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"[Save Controller]: The saved {typeof(T).Name} is damaged and starts afresh. {exception.Message} It was: {Json}");
+            Serializer.KeepCopy(SaveController.SAVE_FILE_NAME);
+            SaveObject = new T();
+        }
+
+        Restored = true;
+    }
+
+    public void Flush()
+    {
+        SaveObject?.Flush();
+        if (Restored && SaveObject is not null)
+            Json = RecordJson.ToJson(SaveObject);
+    }
+
+    internal SavedDataContainer Snapshot() => new(Hash, Json, Restored);
+}
