@@ -1,0 +1,69 @@
+namespace Tavrin.Engine.Tests.Hosting;
+
+public class HostTests
+{
+    [Fact]
+    public void Await_comes_back_to_the_main_thread()
+    {
+        using var host = new HeadlessHost();
+        var work = Task.Run(() => Thread.Sleep(20));
+        var resumedOn = ThreadAfter(work);
+        SpinWait.SpinUntil(() => work.IsCompleted);
+
+        Assert.Equal(Environment.CurrentManagedThreadId, host.Await(resumedOn, withinSeconds: 1e5));
+
+        static async Task<int> ThreadAfter(Task task)
+        {
+            await task;
+            return Environment.CurrentManagedThreadId;
+        }
+    }
+
+    [Fact]
+    public void A_request_without_an_answer_times_out_on_the_virtual_clock()
+    {
+        using var host = new HeadlessHost();
+        host.Network.Intercept = _ => new TaskCompletionSource<WebResponse>().Task;
+
+        var request = host.Await(new WebRequest("GET", "http://127.0.0.1/") { Timeout = 5 }.SendAsync());
+
+        Assert.Equal((WebResult.ConnectionError, "Request timeout"), (request.Result, request.Error));
+        Assert.Equal(5, Time.Realtime, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void A_click_quicker_than_a_frame_is_not_lost()
+    {
+        using var host = new HeadlessHost();
+        Pointer.Report(new(10, 10), isDown: true);
+        Pointer.Report(new(10, 10), isDown: false);
+        Pointer.Report(new(500, 500), isDown: false);
+
+        host.RunFrames();
+        Assert.Equal((true, new Vector2(10, 10)), (Pointer.WasPressed, Pointer.Position));
+        host.RunFrames();
+        Assert.True(Pointer.WasReleased);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/terms", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    public void Only_web_addresses_are_opened(string address, bool opened)
+    {
+        using var host = new HeadlessHost();
+        Assert.Equal(opened, App.OpenUrl(address));
+    }
+
+    [Fact]
+    public void An_override_replaces_only_the_members_it_names_and_a_faulty_one_is_named()
+    {
+        using var host = new HeadlessHost(new HostOptions { SettingsJson = """{"devPanel":true,"pair":{"second":"two"}}""" });
+
+        Assert.True(Settings.Value("devPanel", false));
+        Assert.NotNull(Settings.Value<string?>("remoteSections", null));
+        Assert.Contains("pair.second", Assert.Throws<ContentException>(() => Settings.Section<Pair>("pair")).Message);
+    }
+
+    private sealed record Pair(int First = 0, int Second = 0);
+}
