@@ -1,0 +1,63 @@
+namespace Tavrin.Engine.Sound;
+
+/// <summary>A sound, by the name of its WAV file in the content's audio folder. The file is read when first needed.</summary>
+[StaticUnload]
+public sealed class AudioClip
+{
+    private static readonly Dictionary<string, AudioClip> Clips = [];
+
+    private WaveFile? wave;
+
+    /// <summary>A clip made in memory.</summary>
+    public AudioClip(string name, WaveFile wave) => (Name, this.wave) = (name, wave);
+
+    private AudioClip(string name) => Name = name;
+
+    public string Name { get; }
+
+    /// <summary>A file that can't be read is logged once, and its clip is silent.</summary>
+    public WaveFile Wave => wave ??= ReadOrSilence();
+
+    /// <summary>In seconds.</summary>
+    public float Length => Wave.Seconds;
+
+    /// <summary>The clip of audio/NAME.wav; always the same object for a name.</summary>
+    public static AudioClip Named(string name) => Clips.TryGetValue(name, out var clip) ? clip : Clips[name] = new AudioClip(name);
+
+    /// <summary>Reads the file now, so that a fault shows at start-up.</summary>
+    /// <exception cref="ContentException">The file is missing or is not a sound.</exception>
+    public static AudioClip Load(string name)
+    {
+        var clip = Named(name);
+        clip.wave ??= clip.Read();
+        return clip;
+    }
+
+    public static void UnloadStatic() => Clips.Clear();
+
+    private WaveFile Read()
+    {
+        string file = $"audio/{Name}.wav";
+        try
+        {
+            return WaveFile.Parse(ContentFolder.ReadBytes(file));
+        }
+        catch (InvalidDataException exception)
+        {
+            throw new ContentException(ContentFolder.PathOf(file), null, $"{exception.Message}.", exception);
+        }
+    }
+
+    private WaveFile ReadOrSilence()
+    {
+        try
+        {
+            return Read();
+        }
+        catch (ContentException exception)
+        {
+            Log.Warning($"[Audio]: {exception.Message}");
+            return WaveFile.Silence;
+        }
+    }
+}
