@@ -1,3 +1,5 @@
+using Tavrin.LocalServices;
+
 namespace Tavrin.Desktop;
 
 /// <summary>Plays the game in a window until it is closed.</summary>
@@ -24,6 +26,10 @@ internal static class Launcher
         }
     }
 
-    // JOIN(BackendSettings): the internet is needed only when backend.baseUrl names another machine.
-    private static SystemNetwork CreateNetwork() => new(needsInternet: () => false);
+    private static SystemNetwork CreateNetwork()
+    {
+        // The settings are loaded by the host, which needs its network first.
+        var addresses = new Lazy<AddressSettings>();
+        return new SystemNetwork(needsInternet: () => addresses.Value.NeedsInternet);
+    }
 }

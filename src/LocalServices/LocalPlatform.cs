@@ -1,4 +1,10 @@
+using Tavrin.LocalServices.AppServices;
+using Tavrin.LocalServices.Attribution;
+using Tavrin.LocalServices.Device;
+using Tavrin.LocalServices.Server;
+using Tavrin.LocalServices.SignIn;
 using Tavrin.Platform;
+using Tavrin.Platform.Rewards;
 
 namespace Tavrin.LocalServices;
 
@@ -6,15 +12,73 @@ namespace Tavrin.LocalServices;
 public sealed class LocalPlatform : IDisposable
 {
     /// <summary>Starts the services on the current host's data folder, clock and settings.</summary>
+    /// <exception cref="StartupException">A setting is faulty, or the server could not start.</exception>
     public LocalPlatform()
     {
-        // JOIN(EmbeddedServer): start the server and create the stand-ins.
-        Sdks = new Sdks();
+        var clock = EngineHost.Current.Clock;
+        var addresses = new AddressSettings();
+        var economy = ContentFolder.Read<Economy>(Economy.FileName).Checked(new ContentCheck(Economy.FileName).Require);
+        var install = new Install(Path.Combine(App.DataPath, "services"));
+        var tokens = new TokenAuthority(install.Secret("token-key", 32), clock);
+        string advertisingId = install.Id("advertising-id").ToString();
+
+        Journal = new EventJournal(install.PathOf("events.log"), clock);
+        SignIn = new LocalSignIn(install.Id("user-id").ToString("N"), tokens, clock);
+        RemoteConfig = new LocalRemoteConfig(clock);
+        Attribution = new LocalAttribution(Journal, install.Id("device-id").ToString("N"), advertisingId);
+        AdvertisingId = new LocalAdvertisingId(advertisingId);
+        InstallReferrer = new LocalInstallReferrer(Device);
+        CrashReports = new LocalCrashReports(Journal);
+        Log.Written += CrashReports.ReportUncaught;
+
+        // Last, so that nothing above can fail and leave it running.
+        Server = new EmbeddedServer(install.PathOf("rewards.db"), economy, tokens, clock);
+
+        Sdks = new Sdks
+        {
+            Addresses = addresses.Resolve(Server.Address),
+            SignIn = SignIn,
+            AppServices = AppServices,
+            RemoteConfig = RemoteConfig,
+            Analytics = new LocalAnalytics(Journal),
+            CrashReports = CrashReports,
+            Push = Push,
+            Attribution = Attribution,
+            AdvertisingId = AdvertisingId,
+            Device = Device,
+        };
     }
 
     public Sdks Sdks { get; }
 
+    public EmbeddedServer Server { get; }
+
+    public EventJournal Journal { get; }
+
+    public LocalSignIn SignIn { get; }
+
+    public LocalAppServices AppServices { get; } = new();
+
+    public LocalRemoteConfig RemoteConfig { get; }
+
+    public LocalCrashReports CrashReports { get; }
+
+    public LocalPush Push { get; } = new();
+
+    public LocalAttribution Attribution { get; }
+
+    public LocalAdvertisingId AdvertisingId { get; }
+
+    public LocalDeviceBridge Device { get; } = new();
+
+    public LocalInstallReferrer InstallReferrer { get; }
+
+    /// <summary>The player's coins on the embedded server's books.</summary>
+    public int CoinsOnServer => Server.Bank.Ledger.Balance(SignIn.UserId);
+
     public void Dispose()
     {
+        Log.Written -= CrashReports.ReportUncaught;
+        Server.Dispose();
     }
 }

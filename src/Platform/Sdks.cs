@@ -1,3 +1,8 @@
+using Tavrin.Platform.AppServices;
+using Tavrin.Platform.Attribution;
+using Tavrin.Platform.Device;
+using Tavrin.Platform.SignIn;
+
 namespace Tavrin.Platform;
 
 /// <summary>The outside world that this run of the game talks to. The executable chooses it before the first scene loads.</summary>
@@ -10,4 +15,24 @@ public sealed class Sdks
         get => current ?? throw new InvalidOperationException("No platform services have been chosen.");
         set => current = value;
     }
+
+    public required ServiceAddresses Addresses { get; init; }
+
+    public required ISignInSdk SignIn { get; init; }
+
+    public required IAppServicesSdk AppServices { get; init; }
+
+    public required IRemoteConfigSdk RemoteConfig { get; init; }
+
+    public required IAnalyticsSdk Analytics { get; init; }
+
+    public required ICrashReportSdk CrashReports { get; init; }
+
+    public required IPushSdk Push { get; init; }
+
+    public required IAttributionSdk Attribution { get; init; }
+
+    public required IAdvertisingIdSource AdvertisingId { get; init; }
+
+    public required IDeviceBridge Device { get; init; }
 }

@@ -1,3 +1,5 @@
+using Tavrin.Platform;
+
 namespace Tavrin.Framework.Haptics;
 
 /// <summary>Vibrates the device, unless the player has switched that off.</summary>
@@ -73,15 +75,9 @@ public static class Haptic
 
     public static void EnableVerboseLogging() => VerboseLogging = true;
 
-    /// <summary>The vibrator on a phone, a log on the desktop, and nothing on a phone that can't be reached.</summary>
-    public static BaseHapticWrapper? GetPlatformWrapper()
-    {
-        if (!OperatingSystem.IsAndroid())
-            return new EditorHapticWrapper();
-
-        // JOIN(Sdks): return Sdks.Device is { } bridge ? new AndroidHapticWrapper(bridge) : null;
-        return null;
-    }
+    /// <summary>The vibrator on a phone, and a log on the desktop.</summary>
+    public static BaseHapticWrapper? GetPlatformWrapper() =>
+        OperatingSystem.IsAndroid() ? new AndroidHapticWrapper(Sdks.Current.Device) : new EditorHapticWrapper();
 
     public static void UnloadStatic()
     {

@@ -1,7 +1,15 @@
+using Tavrin.Game.Progression.Currencies;
+using Tavrin.Platform.Rewards;
+
 namespace Tavrin.Game.Scenes;
 
 /// <summary>All designer values, read and checked before the window opens so that a faulty file stops the start, not a level.</summary>
 public sealed class GameContent
 {
     // JOIN(content): one property a file, as in: public LivesData Lives { get; } = ContentFolder.Read<LivesData>("lives.json");
+
+    public Economy Economy { get; } =
+        ContentFolder.Read<Economy>(Economy.FileName).Checked(new ContentCheck(Economy.FileName).Require);
+
+    public CurrencyDatabase Currencies => field ??= CurrencyDatabase.For(Economy);
 }

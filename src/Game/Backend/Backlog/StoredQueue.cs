@@ -1,0 +1,68 @@
+using System.Text.Json;
+using Tavrin.Game.Backend.Protocol;
+
+namespace Tavrin.Game.Backend.Backlog;
+
+/// <summary>Work for the backend that must outlive the process, kept in a preference. One sender holds an item at a time.</summary>
+internal sealed class StoredQueue<T>(string key) where T : class
+{
+    private readonly HashSet<T> held = new(ReferenceEqualityComparer.Instance);
+    private List<T>? items;
+
+    /// <summary>The items that nobody is sending now, oldest first.</summary>
+    public IEnumerable<T> Waiting => Items.Where(item => !held.Contains(item));
+
+    private List<T> Items => items ??= Load();
+
+    /// <summary>Writes a new item down, held by the caller.</summary>
+    public T Begin(T item)
+    {
+        Items.Add(item);
+        held.Add(item);
+        Save();
+        return item;
+    }
+
+    /// <summary>The oldest waiting item that matches, now held by the caller.</summary>
+    public T? Take(Func<T, bool> matches)
+    {
+        var item = Waiting.FirstOrDefault(matches);
+        if (item is not null)
+            held.Add(item);
+        return item;
+    }
+
+    /// <summary>Lets go of an item: struck off when it is done, else left waiting.</summary>
+    public void Finish(T item, bool isDone)
+    {
+        held.Remove(item);
+        if (isDone)
+            Items.Remove(item);
+        Save();
+    }
+
+    public void Save()
+    {
+        if (Items.Count == 0)
+            Preferences.DeleteKey(key);
+        else
+            Preferences.SetString(key, BackendJson.Write(Items));
+        Preferences.Save();
+    }
+
+    private List<T> Load()
+    {
+        string stored = Preferences.GetString(key);
+        try
+        {
+            return [.. (BackendJson.Read<List<T?>>(stored) ?? []).OfType<T>()];
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"[coins] The preference \"{key}\" is damaged and is kept as \"{key}_damaged\": {error.Message}");
+            Preferences.SetString(key + "_damaged", stored);
+            Preferences.DeleteKey(key);
+            return [];
+        }
+    }
+}

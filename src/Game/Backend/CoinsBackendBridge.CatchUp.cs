@@ -1,0 +1,94 @@
+using Tavrin.Game.Backend.Backlog;
+using Tavrin.Game.Backend.Protocol;
+using Tavrin.Game.Backend.Requests;
+using Tavrin.Game.Progression.Currencies;
+using static Tavrin.Game.Backend.Requests.WebRequestHelper;
+
+namespace Tavrin.Game.Backend;
+
+// Coins that the backend hasn't acknowledged yet: those saved on the device, and wins it was away for. They are written down
+// before they are sent and struck off after the answer, and the backend pays each once, however often it is asked.
+public sealed partial class CoinsBackendBridge
+{
+    private const string MIGRATION_FLAG = "has_migrated";
+    private const string UnmigratedCoinsKey = "unmigrated_coins";
+
+    private readonly StoredQueue<PuzzleSession> unsettledWins = new("unsettled_wins");
+    private Task catchUp = Task.CompletedTask;
+
+    private bool HasBacklog => Preferences.HasKey(UnmigratedCoinsKey) || unsettledWins.Waiting.Any();
+
+    // Kept apart from the Coins amount, which the next wallet read overwrites whether or not the migration went through.
+    private static void NoteCoinsToMigrate()
+    {
+        int saved = Preferences.GetInt(UnmigratedCoinsKey, CurrencyController.Get(CurrencyType.Coins));
+        if (Preferences.HasKey(MIGRATION_FLAG) || saved <= 0)
+        {
+            MarkMigrated();
+            return;
+        }
+
+        Preferences.SetInt(UnmigratedCoinsKey, saved);
+        Preferences.Save();
+    }
+
+    private static void MarkMigrated()
+    {
+        Preferences.SetInt(MIGRATION_FLAG, 1);
+        Preferences.DeleteKey(UnmigratedCoinsKey);
+        Preferences.Save();
+    }
+
+    /// <summary>Hands over the backlog, as far as the backend takes it. Never fails; callers that overlap share one run.</summary>
+    private Task CatchUpAsync(string? uid) => catchUp.IsCompleted ? catchUp = HandOverBacklogAsync(uid) : catchUp;
+
+    private async Task HandOverBacklogAsync(string? uid)
+    {
+        if (Preferences.HasKey(UnmigratedCoinsKey))
+            await MigrateAsync(uid);
+
+        while (unsettledWins.Take(_ => true) is { } win)
+        {
+            await SettleLateAsync(win, uid);
+            unsettledWins.Finish(win, win.isAnswered);
+            if (!win.isAnswered)
+                return;
+        }
+    }
+
+    private static async Task MigrateAsync(string? uid)
+    {
+        try
+        {
+            await CallMigrateOnceAsync(uid, Preferences.GetInt(UnmigratedCoinsKey), 0);
+            MarkMigrated();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Migration failed: {error}");
+        }
+    }
+
+    private static async Task CallMigrateOnceAsync(string? uid, int targetSoft, int targetHard)
+    {
+        string body = BackendJson.Write(new MigrateRequest(targetSoft, targetHard));
+        using var reply = await SendAsync(NewVerifyReq(Url(GAME_ID, "migrate", uid), body));
+        Log.Info(reply.ResponseCode switch
+        {
+            200 => "Migration OK: " + reply.ResponseText,
+            409 => "Already migrated: " + reply.ResponseText,
+            _ => throw new BackendException($"Migrate failed [{reply.ResponseCode}]: {reply.ResponseText}"),
+        });
+    }
+
+    private async Task SettleLateAsync(PuzzleSession win, string? uid)
+    {
+        // The backend saw none of the losses in between either, so a win without a ticket stays out of the streak.
+        if (!win.HasTicket && !await RequestTicketAsync(win, uid, streak: false))
+            return;
+
+        unsettledWins.Save();
+        if (await SendClaimAsync(win, uid, win.durationMs, streakFailed: false) is { } payload)
+            ApplyStreakUi(payload);
+    }
+}

@@ -1,0 +1,30 @@
+using System.Text.Json.Serialization;
+
+namespace Tavrin.Game.Backend;
+
+public sealed partial class CoinsBackendBridge
+{
+    /// <summary>One attempt at a level and its ticket. What a late claim needs is stored while a win is unsettled.</summary>
+    private sealed class PuzzleSession
+    {
+        public string? puzzleId;
+        public string? ticket;
+        public string? issuedAt;
+        public string? levelId;
+        public long durationMs;
+
+        [JsonIgnore] public int levelIndex { get; set; }
+        [JsonIgnore] public float startedAtRealtime { get; set; }
+        [JsonIgnore] public Task<bool>? issueTask { get; set; }
+        [JsonIgnore] public bool claimAttempted { get; set; }
+        [JsonIgnore] public bool streakCandidate { get; set; }
+
+        /// <summary>The backend has had its say, yes or no: asking again would change nothing.</summary>
+        [JsonIgnore] public bool isAnswered { get; set; }
+
+        [JsonIgnore]
+        public bool HasTicket => !string.IsNullOrEmpty(puzzleId) && !string.IsNullOrEmpty(ticket);
+
+        public void StopTheClock() => durationMs = (long)MathF.Max(0, (Time.Realtime - startedAtRealtime) * 1000);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Text.Json;
+using Tavrin.Game.Backend.Backlog;
+using Tavrin.Game.Backend.Protocol;
+using Tavrin.Game.Services.SignIn;
+using static Tavrin.Game.Backend.Requests.WebRequestHelper;
+
+namespace Tavrin.Game.Backend;
+
+// Coins are spent on the backend, never locally.
+public sealed partial class CoinsBackendBridge
+{
+    private const int SpendAttempts = 3;
+
+    private readonly StoredQueue<SpendRequest> unansweredSpends = new("unanswered_spends");
+
+    /// <summary>Always ends with a result; what went wrong is in the log.</summary>
+    public async Task<SpendResult> SpendCoinsAsync(int amount)
+    {
+        if (amount <= 0)
+        {
+            Log.Error("SpendCoinsAsync amount must be > 0");
+            return SpendResult.BadResponse;
+        }
+
+        string? uid = FirebaseAnonLogin.UID;
+        await CatchUpAsync(uid);
+
+        // A spend whose answer was lost may have been paid with nothing given for it. The next one at that price goes out
+        // under its id, so the player pays once either way.
+        var spend = unansweredSpends.Take(earlier => earlier.amount == amount)
+            ?? unansweredSpends.Begin(new SpendRequest("soft", amount, Rng.NewGuid().ToString("N"), "generalSpend"));
+
+        var result = await SendSpendAsync(Url(GAME_ID, "spend", uid), BackendJson.Write(spend));
+        unansweredSpends.Finish(spend, result is SpendResult.Success or SpendResult.Duplicate or SpendResult.InsufficientFunds);
+        return result;
+    }
+
+    private async Task<SpendResult> SendSpendAsync(string url, string body)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                using var reply = await SendAsync(NewVerifyReq(url, body));
+                if (!IsBusy(reply.ResponseCode) || attempt == SpendAttempts)
+                    return ReadSpendReply(reply.ResponseCode, reply.ResponseText);
+            }
+            catch (Exception error)
+            {
+                if (attempt == SpendAttempts)
+                {
+                    Log.Error($"Spend network error after {attempt} attempts: {error.Message}");
+                    return SpendResult.NetworkError;
+                }
+            }
+
+            await Delay.Milliseconds(BackoffMs(attempt));
+        }
+    }
+
+    private SpendResult ReadSpendReply(int status, string text)
+    {
+        if (status == 200)
+            return ReadSpent(text);
+        if (status == 409)
+            return SpendResult.InsufficientFunds;
+
+        Log.Error(IsBusy(status)
+            ? $"Spend server unavailable after {SpendAttempts} attempts. Status {status}: {text}"
+            : $"Spend failed {status}: {text}");
+        return SpendResult.ServerError;
+    }
+
+    private SpendResult ReadSpent(string text)
+    {
+        SpendResponse spent;
+        try
+        {
+            spent = BackendJson.Read<SpendResponse>(text) ?? throw new JsonException("null payload");
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"Spend parse error: {error.Message}. Raw: {text}");
+            return SpendResult.BadResponse;
+        }
+
+        if (spent.balances is not null)
+            UpdateBalances(spent.balances);
+        return spent.idempotent ? SpendResult.Duplicate : SpendResult.Success;
+    }
+}

@@ -1,0 +1,91 @@
+using Tavrin.Game.Backend.Protocol;
+using Tavrin.Game.Services.SignIn;
+
+namespace Tavrin.Game.Backend;
+
+// Every attempt at a level is bracketed by a ticket: asked for at its start, and claimed at its end, won or not.
+public sealed partial class CoinsBackendBridge
+{
+    private PuzzleSession? _activePuzzleSession;
+
+    private async Task<bool> IssuePuzzleAsync(PuzzleSession session, string uid)
+    {
+        // JOIN(UIWinStreakPopUp): bool streak = UIWinStreakPopUp.IsStreakAvailableOrActive(session.levelIndex);
+        bool streak = false;
+        Log.Info($"[puzzle] is part of streak {streak}");
+        bool isIssued = await RequestTicketAsync(session, uid, streak);
+
+        // The backend is plainly there, so what it missed need not wait for the next refresh.
+        if (isIssued && HasBacklog)
+            RefreshBalanceAsync(force: true).Forget();
+        return isIssued;
+    }
+
+    private async Task ClaimPuzzleIfAnyAsync(bool streakFailed)
+    {
+        if (_activePuzzleSession is not { claimAttempted: false } session)
+            return;
+
+        session.claimAttempted = true;
+        session.StopTheClock();
+        if (!streakFailed)
+            unsettledWins.Begin(session);
+
+        var payload = await ClaimOnceIssuedAsync(session, streakFailed);
+
+        unsettledWins.Finish(session, session.isAnswered);
+        if (_activePuzzleSession == session)
+            _activePuzzleSession = null;
+        if (payload is null)
+            return;
+
+        ApplyStreakUi(payload);
+        if (!payload.accepted)
+            return;
+
+        Log.Info($"[puzzle] Claim accepted for {session.levelId}, coins={payload.coins_awarded_now}");
+        try
+        {
+            await WaitForGrant(FirebaseAnonLogin.UID);
+        }
+        catch (Exception error)
+        {
+            Log.Warning("[puzzle] WaitForGrant after claim failed: " + error.Message);
+        }
+    }
+
+    private async Task<PuzzleClaimResponse?> ClaimOnceIssuedAsync(PuzzleSession session, bool streakFailed)
+    {
+        try
+        {
+            await (session.issueTask ?? Task.CompletedTask);
+        }
+        catch (Exception error)
+        {
+            Log.Warning("[puzzle] Issue task failed before claim: " + error.Message);
+        }
+
+        if (!session.HasTicket)
+        {
+            Log.Warning("[puzzle] Claim skipped: missing ticket or puzzle id.");
+            return null;
+        }
+
+        if (FirebaseAnonLogin.UID is not { Length: > 0 } uid)
+        {
+            Log.Warning("[puzzle] Claim skipped: UID missing.");
+            return null;
+        }
+
+        // The ticket is on disk before it is claimed; otherwise a crash now would have this win paid again on a new one.
+        session.StopTheClock();
+        unsettledWins.Save();
+        return await SendClaimAsync(session, uid, session.durationMs, streakFailed);
+    }
+
+    private static void ApplyStreakUi(PuzzleClaimResponse payload)
+    {
+        int coinsAwarded = payload.coins_awarded_now + (payload.streak?.bonus_awarded_now ?? 0) + (payload.bonus_awarded_now ?? 0);
+        // JOIN(UIWinStreakPopUp): UIWinStreakPopUp.ApplyBackendStreak(payload.streak, coinsAwarded);
+    }
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+using Tavrin.Game.Backend.Protocol;
+using Tavrin.Game.Backend.Requests;
+using static Tavrin.Game.Backend.Requests.WebRequestHelper;
+
+namespace Tavrin.Game.Backend;
+
+// Reading the wallet, and creating it for a new player.
+public sealed partial class CoinsBackendBridge
+{
+    public const string ServerTimeKey = "ServerTime";
+    public const string InstallTimeKey = "InstallTime";
+
+    private const string ServerTimeCapturedKey = "ServerTimeCapturedUtc";
+    private const int WalletAttempts = 5;
+
+    private static Task<Balances> GetBalancesAsync(string? uid) => new RetryingRequest<Balances>
+    {
+        Name = "GetBalances",
+        Attempts = WalletAttempts,
+        Build = () => NewGet(Url(GAME_ID, "balance", uid), DefaultTimeoutSeconds),
+        DescribeFailure = ErrorAndText,
+        Read = async text =>
+        {
+            var wallet = BackendJson.Read<WalletResponse>(text) ?? throw new BackendException("Bad wallet payload.");
+            var balances = wallet.balances ?? throw new BackendException("Missing balances in payload.");
+            StoreServerTime(wallet.serverTime);
+            return wallet.exists ? balances : await CreateUserAsync(uid);
+        },
+    }.SendAsync();
+
+    private static Task<Balances> CreateUserAsync(string? uid) => new RetryingRequest<Balances>
+    {
+        Name = "CreateUser",
+        Attempts = WalletAttempts,
+        Build = () => NewVerifyReq(Url(GAME_ID, "create", uid), "{}"),
+        DescribeFailure = ErrorAndText,
+        Read = text =>
+        {
+            var user = BackendJson.Read<CreateUserResponse>(text) ?? throw new BackendException("Bad create-user payload.");
+            var balances = user.balances ?? throw new BackendException("CreateUser missing balances.");
+            Preferences.SetString(InstallTimeKey, TimeText(user.createdAt));
+            StoreServerTime(user.createdAt);
+            Preferences.Save();
+            return Task.FromResult(balances);
+        },
+    }.SendAsync();
+
+    private static string ErrorAndText(WebRequest reply) => $"{reply.Error} {reply.ResponseText}";
+
+    private static void StoreServerTime(float serverTime)
+    {
+        long capturedAt = new DateTimeOffset(Time.UtcNow).ToUnixTimeMilliseconds();
+        Preferences.SetString(ServerTimeKey, TimeText(serverTime));
+        Preferences.SetString(ServerTimeCapturedKey, capturedAt.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private static string TimeText(float time) => time.ToString("G7", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,15 @@
+using System.Text.Json;
+
+namespace Tavrin.Game.Backend.Protocol;
+
+/// <summary>The backend's JSON: exact member names, unknown members ignored, absent text written as null.</summary>
+public static class BackendJson
+{
+    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>Null for an empty reply; throws <see cref="JsonException"/> for one that doesn't fit the record.</summary>
+    public static T? Read<T>(string text) where T : class =>
+        string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<T>(text, Options);
+}

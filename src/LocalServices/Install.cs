@@ -1,0 +1,53 @@
+using System.Security.Cryptography;
+
+namespace Tavrin.LocalServices;
+
+/// <summary>The services' folder, and the random ids and keys made once for an install, which only its owner can read.</summary>
+public sealed class Install(string folder)
+{
+    public string PathOf(string file) => Path.Combine(folder, file);
+
+    public Guid Id(string name) => new(Secret(name, 16));
+
+    /// <summary>The value kept under that name, made now when there is none.</summary>
+    /// <exception cref="StartupException">The value can't be kept; a wallet under a passing id would never be found again.</exception>
+    public byte[] Secret(string name, int length)
+    {
+        string path = PathOf(name);
+        try
+        {
+            if (File.Exists(path))
+            {
+                byte[] stored = File.ReadAllBytes(path);
+                if (stored.Length == length)
+                    return stored;
+                Log.Error($"[Local Services] {path} is damaged, and is kept as {SafeFile.KeepDamaged(path)}");
+            }
+
+            byte[] created = RandomNumberGenerator.GetBytes(length);
+            Write(path, created);
+            return created;
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            throw new StartupException($"\"{path}\" can't be used: {error.Message}", error);
+        }
+    }
+
+    // Private from its first byte, and renamed into place so that a crash never leaves half a value.
+    private void Write(string path, byte[] value)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        Directory.CreateDirectory(folder);
+        using (var file = new FileStream(path + ".tmp", options))
+        {
+            file.Write(value);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(path + ".tmp", path);
+    }
+}
