@@ -1,3 +1,6 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Tavrin.Desktop.Windowing;
 using Tavrin.LocalServices;
 
 namespace Tavrin.Desktop;
@@ -16,13 +19,27 @@ internal static class Launcher
         {
             Log.Written += entry => Console.WriteLine(entry);
             using var session = new GameSession(new EngineHost(options, TimeProvider.System, new Random(), CreateNetwork()));
-            // JOIN(GameWindow): open the window; until it closes: report input, session.Host.Step(seconds), draw. Open App.UrlOpened addresses.
+            using var window = new GameWindow();
+            App.UrlOpened += OpenInBrowser;
+            window.Run(session.Host);
             return 0;
         }
         catch (StartupException exception)
         {
             Console.Error.WriteLine($"Brindlefox can't start. {exception.Message}");
             return 1;
+        }
+    }
+
+    private static void OpenInBrowser(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Warning($"[App]: No browser could open {address.Host}: {exception.Message}");
         }
     }
 

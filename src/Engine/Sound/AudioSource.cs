@@ -43,6 +43,12 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>The clip was cut off, as opposed to still playing or having run to its end.</summary>
+    public bool WasStopped { get; private set; }
+
+    /// <summary>Counts the starts, so that a restart can be told from playing on.</summary>
+    public int PlayCount { get; private set; }
+
     /// <summary>The loudness in the left (X) and the right (Y) speaker.</summary>
     public Vector2 Gains
     {
@@ -68,12 +74,14 @@ public sealed class AudioSource : Component
     public void Play()
     {
         IsPlaying = IsActiveAndEnabled && Clip != null;
+        WasStopped = !IsPlaying;
+        PlayCount++;
         (secondsPlayed, countedUntil) = (0, Time.PreciseRealtime);
         if (IsPlaying)
             Started?.Invoke(this);
     }
 
-    public void Stop() => IsPlaying = false;
+    public void Stop() => (IsPlaying, WasStopped) = (false, true);
 
     protected override void OnEnabled()
     {

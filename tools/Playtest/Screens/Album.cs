@@ -1,19 +1,23 @@
+using Tavrin.Desktop.Windowing;
+
 namespace Tavrin.Playtest.Screens;
 
-/// <summary>Saves what the real window shows of the running game.</summary>
+/// <summary>Saves what the real window shows of the running game. One window serves all tours, each with hosts of its own.</summary>
 public sealed class Album(DirectoryInfo folder, int height) : IDisposable
 {
-    // JOIN(GameWindow): hold one window of this height for all tours (each tour runs hosts of its own).
-    public int Height => height;
+    private readonly GameWindow window = new(new WindowOptions
+    {
+        Size = (height * Screen.DesignWidth / Screen.DesignHeight, height),
+        WaitsForDisplay = false,
+        HasSound = false,
+    });
 
     public void Shoot(string name)
     {
         string path = Path.Combine(folder.FullName, $"{name}.png");
-        // JOIN(GameWindow): draw the current host's frame and save it at the path.
+        window.SaveScreenshot(path);
         Console.WriteLine(path);
     }
 
-    public void Dispose()
-    {
-    }
+    public void Dispose() => window.Dispose();
 }

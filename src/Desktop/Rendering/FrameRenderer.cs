@@ -1,0 +1,72 @@
+using Raylib_cs;
+using Tavrin.Desktop.Rendering.Meshes;
+using Tavrin.Desktop.Windowing;
+using Color = Tavrin.Engine.Geometry.Color;
+
+namespace Tavrin.Desktop.Rendering;
+
+/// <summary>Draws one frame: the cameras that have a texture, then the main camera's view, then the interface.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private static readonly Color SideBars = Color.Hex(0x120F33);
+
+    private readonly WorldRenderer world = new();
+    private readonly GpuCache<RenderTexture, RenderTarget> targets = new();
+
+    /// <summary>How many meshes and textures the graphics card holds for the game.</summary>
+    public int ResourceCount => world.MeshCount + targets.Count;
+
+    public void Draw(Viewport viewport)
+    {
+        world.BeginFrame();
+        DrawTextureCameras(viewport);
+
+        var camera = Camera.Main;
+        ClearWindow(viewport, camera?.Background ?? SideBars);
+        if (camera != null)
+            world.Draw(camera);
+        // JOIN(CanvasRenderer): draw the world's text and sprites, then the interface; `targets[texture].Texture` is a camera's picture.
+
+        world.EndFrame();
+        targets.EndFrame();
+    }
+
+    public static void ClearWindow(Viewport viewport, Color background)
+    {
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        if (viewport.HasBars)
+        {
+            Clear(SideBars);
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        }
+        Clear(background.WithAlpha(1));
+        Rlgl.DisableScissorTest();
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        targets.Dispose();
+    }
+
+    private void DrawTextureCameras(Viewport viewport)
+    {
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is not { Target: { } texture } camera)
+                continue;
+            targets[texture].Bind(texture, viewport.Scale);
+            Clear(camera.Background);
+            world.Draw(camera);
+            Rlgl.DisableFramebuffer();
+        }
+    }
+
+    private static void Clear(Color color)
+    {
+        var (r, g, b, a) = (Color32)(color * new Color(color.A, color.A, color.A));
+        Rlgl.ClearColor(r, g, b, a);
+        Rlgl.ClearScreenBuffers();
+    }
+}

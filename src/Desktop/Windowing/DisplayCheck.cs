@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Tavrin.Desktop.Windowing;
+
+/// <summary>Finds out beforehand whether a window can open, because Raylib crashes when it can't.</summary>
+internal static class DisplayCheck
+{
+    /// <exception cref="StartupException">There is no display, or nothing to draw on it with.</exception>
+    public static void Require()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        string? name = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(name))
+            throw new StartupException("There is no display to open the window on: DISPLAY is not set.");
+        RequireLibrary(X11.Library, "libx11-6");
+        RequireLibrary(X11.GlLibrary, "libgl1");
+
+        nint display = X11.XOpenDisplay(0);
+        if (display == 0)
+            throw new StartupException($"There is no display to open the window on: '{name}' does not answer.");
+        bool hasOpenGl = X11.QueryGlExtension(display, out _, out _) != 0;
+        X11.XCloseDisplay(display);
+        if (!hasOpenGl)
+            throw new StartupException($"The display '{name}' has no OpenGL. On Debian, install libgl1-mesa-dri.");
+    }
+
+    private static void RequireLibrary(string file, string package)
+    {
+        if (!NativeLibrary.TryLoad(file, out _))
+            throw new StartupException($"The window can't open without {file}. On Debian, install {package}.");
+    }
+}
