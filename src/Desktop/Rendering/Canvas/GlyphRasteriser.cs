@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Tavrin.Desktop.Rendering.Canvas;
+
+/// <summary>
+/// Turns a glyph into a distance field: each pixel holds how far it is inside or outside the outline, with one half on the
+/// outline itself. One small field gives sharp letters and outlines at every size.
+/// </summary>
+internal sealed class GlyphRasteriser : IDisposable
+{
+    private const float PixelsPerEm = 64;
+    private const float OutlineSize = 1024;
+    private const int StepsPerCurve = 6;
+
+    private readonly Dictionary<Typeface, SKFont> fonts = [];
+    private readonly List<(Vector2 From, Vector2 To)> edges = [];
+
+    public Bitmap Draw(Glyph glyph)
+    {
+        Trace(glyph);
+        Rect cell = glyph.Cell;
+        var bitmap = new Bitmap((int)MathF.Ceiling(cell.Width * PixelsPerEm), (int)MathF.Ceiling(cell.Height * PixelsPerEm));
+        Vector2 pixelSize = cell.Size / new Vector2(bitmap.Width, bitmap.Height);
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            for (int x = 0; x < bitmap.Width; x++)
+            {
+                float depth = DepthAt(cell.Min + new Vector2(x + 0.5f, y + 0.5f) * pixelSize);
+                byte value = (byte)MathF.Round(255 * Scalar.Clamp01(0.5f + depth / (2 * Glyph.Margin)));
+                bitmap.Pixels[y * bitmap.Width + x] = new Color32(value, value, value, value);
+            }
+        }
+
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        foreach (SKFont font in fonts.Values)
+            font.Dispose();
+    }
+
+    /// <summary>The distance to the outline in ems, positive inside.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    private float DepthAt(Vector2 point)
+    {
+        float nearest = Glyph.Margin * Glyph.Margin;
+        int winding = 0;
+        foreach ((Vector2 from, Vector2 to) in edges)
+        {
+            Vector2 edge = to - from;
+            Vector2 offset = point - from;
+            if (from.Y <= point.Y != to.Y <= point.Y && offset.X < edge.X * offset.Y / edge.Y)
+                winding += edge.Y > 0 ? 1 : -1;
+
+            float along = Math.Clamp(Vector2.Dot(offset, edge) / edge.LengthSquared(), 0, 1);
+            float distance = (offset - edge * along).LengthSquared();
+            if (distance < nearest)
+                nearest = distance;
+        }
+
+        return winding != 0 ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
+    }
+
+    /// <summary>Fills <see cref="edges"/> with the outline as straight pieces. TrueType has only lines and quadratic curves.</summary>
+    private void Trace(Glyph glyph)
+    {
+        edges.Clear();
+        using SKPath? outline = FontOf(glyph.Typeface).GetGlyphPath(glyph.Index);
+        if (outline is null)
+            return;
+
+        using SKPath.Iterator segments = outline.CreateIterator(forceClose: true);
+        Span<SKPoint> points = stackalloc SKPoint[4];
+        for (SKPathVerb verb = segments.Next(points); verb != SKPathVerb.Done; verb = segments.Next(points))
+        {
+            if (verb == SKPathVerb.Line)
+                AddEdge(ToEms(points[0]), ToEms(points[1]));
+            else if (verb == SKPathVerb.Quad)
+                AddCurve(ToEms(points[0]), ToEms(points[1]), ToEms(points[2]));
+        }
+    }
+
+    private void AddCurve(Vector2 start, Vector2 control, Vector2 end)
+    {
+        Vector2 from = start;
+        for (int step = 1; step <= StepsPerCurve; step++)
+        {
+            float t = (float)step / StepsPerCurve;
+            Vector2 to = Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
+            AddEdge(from, to);
+            from = to;
+        }
+    }
+
+    private void AddEdge(Vector2 from, Vector2 to)
+    {
+        if (from != to)
+            edges.Add((from, to));
+    }
+
+    private SKFont FontOf(Typeface typeface)
+    {
+        if (!fonts.TryGetValue(typeface, out SKFont? font))
+            fonts[typeface] = font = new SKFont(SKTypeface.FromFile(typeface.FilePath), OutlineSize) { Hinting = SKFontHinting.None };
+        return font;
+    }
+
+    private static Vector2 ToEms(SKPoint point) => new Vector2(point.X, -point.Y) / OutlineSize;
+}
