@@ -41,6 +41,9 @@ public sealed class Sprite : IQuadSource
         }
     }
 
+    /// <summary>Set by whoever can rasterise pictures; a headless host can't.</summary>
+    public static Func<Sprite, Vector2, float>? AlphaReader { get; set; }
+
     public string Name { get; }
 
     public string FilePath { get; }
@@ -62,6 +65,9 @@ public sealed class Sprite : IQuadSource
     public static implicit operator Sprite(string name) => Named(name);
 
     public static Sprite Named(string name) => Known.GetOrAdd(name, static name => new Sprite(name));
+
+    /// <exception cref="InvalidOperationException">There is no <see cref="AlphaReader"/>.</exception>
+    public float AlphaAt(Vector2 uv) => AlphaReader?.Invoke(this, uv) ?? throw new InvalidOperationException($"\"{Name}\" has no pixels.");
 
     public override string ToString() => Name;
 

@@ -22,7 +22,7 @@ public sealed class Initializer(ProjectInitSettings initSettings, SDKInitializer
             return;
 
         (initializer, gameObject, InitSettings) = (this, Node, initSettings);
-        // JOIN(SystemMessage): Node.GetInChildren<SystemMessage>()?.Init() here.
+        Node.GetInChildren<SystemMessage>()?.Init();
         FrameworkHooks.InitAnalytics?.Invoke();
         Node.KeepAcrossScenes();
     }

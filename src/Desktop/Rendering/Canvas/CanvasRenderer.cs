@@ -23,6 +23,8 @@ public sealed class CanvasRenderer(Func<IQuadSource, uint> textureOf) : IDisposa
     private readonly List<FlatRenderer> flats = [];
     private (int Version, float PixelScale)? batched;
 
+    static CanvasRenderer() => Sprite.AlphaReader = SvgRasteriser.AlphaAt;
+
     /// <summary>True while a page hides the whole world, which then need not be drawn.</summary>
     public static bool CoversWorld => CanvasSystem.DrawList.CoversScreen;
 

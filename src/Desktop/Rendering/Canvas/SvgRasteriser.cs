@@ -16,17 +16,29 @@ internal static class SvgRasteriser
                 PictureOf(file);
         });
 
-    public static unsafe Bitmap Draw(Sprite sprite, int width, int height)
+    public static Bitmap Draw(Sprite sprite, int width, int height) =>
+        Draw(sprite, new Bitmap(width, height), new Rect(Vector2.Zero, sprite.Size));
+
+    /// <summary>The mean opacity of the picture over one of its own units around a point.</summary>
+    public static float AlphaAt(Sprite sprite, Vector2 uv)
     {
-        var bitmap = new Bitmap(width, height);
+        Vector2 corner = uv * sprite.Size - new Vector2(0.5f);
+        return Draw(sprite, new Bitmap(1, 1), new Rect(corner, Vector2.One)).Pixels[0].A / 255f;
+    }
+
+    /// <summary>Fills the bitmap with an area of the sprite, given in the sprite's own units from its bottom left.</summary>
+    private static unsafe Bitmap Draw(Sprite sprite, Bitmap bitmap, Rect area)
+    {
         if (!sprite.Exists || PictureOf(sprite.FilePath) is not { } picture)
             return bitmap;
 
+        var format = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         fixed (Color32* pixels = bitmap.Pixels)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)pixels);
-            surface.Canvas.Translate(0, height);
-            surface.Canvas.Scale(width / picture.CullRect.Width, -height / picture.CullRect.Height);
+            using var surface = SKSurface.Create(format, (nint)pixels);
+            surface.Canvas.Scale(bitmap.Width / area.Width, bitmap.Height / area.Height);
+            surface.Canvas.Translate(-area.X, sprite.Size.Y - area.Y);
+            surface.Canvas.Scale(sprite.Size.X / picture.CullRect.Width, -sprite.Size.Y / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
         }
 
