@@ -56,10 +56,9 @@ public sealed partial class SystemMessage : Component
             return;
 
         floatingMessage = this;
-        if (Node.GetInParents<CanvasScaler>() is { } scaler)
-            UIUtils.MatchSize(scaler);
+        // JOIN(UIUtils): MatchSize on Node.GetInParents<CanvasScaler>().
         Node.Add(messagePanelCanvasGroup);
-        messageText.AddEvent(EventTriggerType.PointerClick, _ => OnPanelClick());
+        messageText.Node.Add(new EventTrigger()).Add(EventTriggerType.PointerClick, _ => OnPanelClick());
         loadingPanelObject.SetActive(false);
         messagePanelRectTransform.SetActive(false);
     }
@@ -88,7 +87,8 @@ public sealed partial class SystemMessage : Component
     private void FadeToast(float seconds)
     {
         animationTweenCase.KillActive();
-        animationTweenCase = messagePanelCanvasGroup.DOFade(0, seconds, unscaledTime: true)
+        // JOIN(UITweenCases): messagePanelCanvasGroup.DOFade(0, seconds, unscaledTime: true)
+        animationTweenCase = Tween.DoFloat(messagePanelCanvasGroup.Alpha, 0, seconds, a => messagePanelCanvasGroup.Alpha = a, unscaledTime: true)
             .SetEasing(Ease.Type.CircOut)
             .OnComplete(() => messagePanelRectTransform.SetActive(false));
     }
