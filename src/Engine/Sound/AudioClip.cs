@@ -1,7 +1,11 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Tavrin.Engine.Sound;
 
 /// <summary>A sound, by the name of its WAV file in the content's audio folder. The file is read when first needed.</summary>
 [StaticUnload]
+[JsonConverter(typeof(NameConverter))]
 public sealed class AudioClip
 {
     private static readonly Dictionary<string, AudioClip> Clips = [];
@@ -59,5 +63,15 @@ public sealed class AudioClip
             Log.Warning($"[Audio]: {exception.Message}");
             return WaveFile.Silence;
         }
+    }
+
+    /// <summary>Lets a content file name a clip.</summary>
+    private sealed class NameConverter : JsonConverter<AudioClip>
+    {
+        public override AudioClip Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            Load(reader.GetString() ?? "");
+
+        public override void Write(Utf8JsonWriter writer, AudioClip value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.Name);
     }
 }

@@ -30,7 +30,10 @@ public sealed class Initializer(ProjectInitSettings initSettings, SDKInitializer
     public void InitModules()
     {
         initSettings.Init();
-        // JOIN(MusicSource): Init and Activate the global music source here.
+
+        var globalMusicSource = Node.GetInChildren<MusicSource>();
+        globalMusicSource?.Init();
+        globalMusicSource?.Activate();
     }
 
     public void InitSDKs()

@@ -26,4 +26,4 @@ public sealed class ObjectToggle(bool enabled, SceneNode? value) : ToggleType<Sc
 
 public sealed class Vector3Toggle(bool enabled, Vector3 value) : ToggleType<Vector3>(enabled, value);
 
-// JOIN(AudioClip): AudioClipToggle
+public sealed class AudioClipToggle(bool enabled, AudioClip? value) : ToggleType<AudioClip?>(enabled, value);

@@ -1,4 +1,5 @@
 using Tavrin.Game.Progression.Currencies;
+using Tavrin.Game.Progression.Lives;
 using Tavrin.Platform.Rewards;
 
 namespace Tavrin.Game.Scenes;
@@ -7,6 +8,12 @@ namespace Tavrin.Game.Scenes;
 public sealed class GameContent
 {
     // JOIN(content): one property a file, as in: public LivesData Lives { get; } = ContentFolder.Read<LivesData>("lives.json");
+
+    public SaveInitModule Saving { get; } = ContentFolder.Read<SaveInitModule>("saving.json");
+
+    public AudioInitModule Audio { get; } = ContentFolder.Read<AudioInitModule>("audio.json");
+
+    public LivesData Lives { get; } = ContentFolder.Read<LivesData>("lives.json");
 
     public Economy Economy { get; } =
         ContentFolder.Read<Economy>(Economy.FileName).Checked(new ContentCheck(Economy.FileName).Require);

@@ -1,3 +1,5 @@
+using Tavrin.Game.Progression.Rewards;
+
 namespace Tavrin.Game.Progression.Currencies;
 
 /// <summary>Hears of a change to a currency. The difference is 0 when its amount was set outright.</summary>
@@ -21,7 +23,7 @@ public sealed class Currency
 
     public FloatingCloudCase FloatingCloud { get; init; } = new();
 
-    // JOIN(CurrencyRewardPreviewSettings): add the optional PreviewSettings property, and Init it with this currency in Init().
+    public CurrencyRewardPreviewSettings? PreviewSettings { get; init; }
 
     public int Amount
     {
@@ -31,7 +33,11 @@ public sealed class Currency
 
     public string AmountFormatted => CurrencyHelper.Format(Amount);
 
-    public void Init() => Data.Init(this);
+    public void Init()
+    {
+        Data.Init(this);
+        PreviewSettings?.Init(this);
+    }
 
     public void SetSave(Save save) => this.save = save;
 

@@ -1,3 +1,4 @@
+using Tavrin.Game.Progression.Rewards;
 using Tavrin.Platform.Rewards;
 
 namespace Tavrin.Game.Progression.Currencies;
@@ -17,6 +18,19 @@ public sealed class CurrencyDatabase(params Currency[] currencies)
         FloatingCloud = new Currency.FloatingCloudCase
         {
             AddToCloud = true,
+            AppearAudioClip = AudioClip.Named("coin_appear"),
+            CollectAudioClip = AudioClip.Named("coin_collect"),
+        },
+        PreviewSettings = new CurrencyRewardPreviewSettings
+        {
+            Overrides =
+            [
+                new(200, "products/coins_1"),
+                new(1000, "products/coins_2"),
+                new(5000, "products/coins_3"),
+                new(20_000, "products/coins_4"),
+                new(int.MaxValue, "products/coins_5"),
+            ],
         },
     });
 }

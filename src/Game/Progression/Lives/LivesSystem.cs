@@ -9,8 +9,11 @@ public delegate void StatusChangedDelegate(LivesStatus status);
 public static partial class LivesSystem
 {
     public const string TEXT_FULL = "FULL!";
-    public const string TEXT_TIMESPAN_FORMAT = @"{0:mm\:ss}";
-    public const string TEXT_LONG_TIMESPAN_FORMAT = @"{0:hh\:mm\:ss}";
+    public const string TEXT_TIMESPAN_FORMAT = "{0:" + ShortPattern + "}";
+    public const string TEXT_LONG_TIMESPAN_FORMAT = "{0:" + LongPattern + "}";
+
+    private const string ShortPattern = @"mm\:ss";
+    private const string LongPattern = @"hh\:mm\:ss";
 
     private static LivesSave save = new();
 
@@ -110,11 +113,7 @@ public static partial class LivesSystem
         StatusChanged?.Invoke(Status);
     }
 
-    public static string GetFormatedTime(TimeSpan time)
-    {
-        time = time.Duration();
-        return string.Format(CultureInfo.InvariantCulture, time.Hours >= 1 ? TEXT_LONG_TIMESPAN_FORMAT : TEXT_TIMESPAN_FORMAT, time);
-    }
+    public static string GetFormatedTime(TimeSpan time) => time.Duration().ToString(PatternFor(time), CultureInfo.InvariantCulture);
 
     public static void UnloadStatic()
     {
@@ -128,6 +127,8 @@ public static partial class LivesSystem
         infiniteRoutine = null;
         StatusChanged = null;
     }
+
+    internal static string PatternFor(TimeSpan time) => time.Hours != 0 ? LongPattern : ShortPattern;
 
     private static void LoadCounts()
     {

@@ -10,7 +10,7 @@ namespace Tavrin.Game.Progression.Rewards;
 [JsonDerivedType(typeof(LivesMaxLivesReward), "maxLives")]
 // JOIN(PUReward): [JsonDerivedType(typeof(PUReward), "powerUp")]
 // JOIN(NoAdsReward): [JsonDerivedType(typeof(NoAdsReward), "noAds")]
-// JOIN(CurrencyReward): [JsonDerivedType(typeof(CurrencyReward), "currency")]
+[JsonDerivedType(typeof(CurrencyReward), "currency")]
 [JsonDerivedType(typeof(SkinReward), "skin")]
 [JsonDerivedType(typeof(LivesInfiniteModeReward), "infiniteLives")]
 public abstract class Reward
