@@ -62,5 +62,9 @@ public sealed class Currency
 
         /// <summary>Flies in place of the plain icon.</summary>
         public Template? SpecialPrefab { get; init; }
+
+        public AudioClip? AppearAudioClip { get; init; }
+
+        public AudioClip? CollectAudioClip { get; init; }
     }
 }
