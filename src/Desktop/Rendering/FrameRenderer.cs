@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Tavrin.Desktop.Rendering.Canvas;
 using Tavrin.Desktop.Rendering.Meshes;
 using Tavrin.Desktop.Windowing;
 using Color = Tavrin.Engine.Geometry.Color;
@@ -12,9 +13,12 @@ internal sealed class FrameRenderer : IDisposable
 
     private readonly WorldRenderer world = new();
     private readonly GpuCache<RenderTexture, RenderTarget> targets = new();
+    private readonly CanvasRenderer flatArt;
+
+    public FrameRenderer() => flatArt = new CanvasRenderer(view => targets[view].Texture.Id);
 
     /// <summary>How many meshes and textures the graphics card holds for the game.</summary>
-    public int ResourceCount => world.MeshCount + targets.Count;
+    public int ResourceCount => world.MeshCount + targets.Count + flatArt.TextureCount;
 
     public void Draw(Viewport viewport)
     {
@@ -23,9 +27,9 @@ internal sealed class FrameRenderer : IDisposable
 
         var camera = Camera.Main;
         ClearWindow(viewport, camera?.Background ?? SideBars);
-        if (camera != null)
-            world.Draw(camera);
-        // JOIN(CanvasRenderer): draw the world's text and sprites, then the interface; `targets[texture].Texture` is a camera's picture.
+        if (camera != null && !CanvasSystem.DrawList.CoversScreen)
+            DrawView(camera, viewport.Height);
+        flatArt.DrawCanvases(viewport.Height);
 
         world.EndFrame();
         targets.EndFrame();
@@ -48,6 +52,13 @@ internal sealed class FrameRenderer : IDisposable
     {
         world.Dispose();
         targets.Dispose();
+        flatArt.Dispose();
+    }
+
+    private void DrawView(Camera camera, int pixelHeight)
+    {
+        world.Draw(camera);
+        flatArt.DrawWorld(camera, pixelHeight);
     }
 
     private void DrawTextureCameras(Viewport viewport)
@@ -58,7 +69,7 @@ internal sealed class FrameRenderer : IDisposable
                 continue;
             targets[texture].Bind(texture, viewport.Scale);
             Clear(camera.Background);
-            world.Draw(camera);
+            DrawView(camera, targets[texture].Texture.Height);
             Rlgl.DisableFramebuffer();
         }
     }

@@ -22,6 +22,8 @@ internal sealed class Atlas : IDisposable
     private int budget = PixelBudget;
     private bool wasJustEmptied;
 
+    public int PageCount => pages.Count;
+
     public AtlasRegion White => white ??= Add(Bitmap.From(1, 1, static (_, _) => Color.White));
 
     public AtlasRegion RegionOf(Glyph glyph)

@@ -7,7 +7,7 @@ namespace Tavrin.Desktop.Rendering.Canvas;
 /// needs the window to be open for its whole life.
 /// </summary>
 /// <param name="textureOf">Finds the texture that a camera has drawn for a raw image; 0 when there is none yet.</param>
-public sealed class CanvasRenderer(Func<IQuadSource, uint> textureOf) : IDisposable
+internal sealed class CanvasRenderer(Func<RenderTexture, uint> textureOf) : IDisposable
 {
     // A sprite that swells for a moment is simply stretched; beyond this it is drawn again at twice the size.
     private const float LargestStretch = 1.35f;
@@ -21,15 +21,16 @@ public sealed class CanvasRenderer(Func<IQuadSource, uint> textureOf) : IDisposa
     private readonly QuadBatch canvasBatch = new();
     private readonly QuadBatch worldBatch = new();
     private readonly List<FlatRenderer> flats = [];
+    private bool showsCamera;
     private (int Version, float PixelScale)? batched;
 
-    static CanvasRenderer() => Sprite.AlphaReader = SvgRasteriser.AlphaAt;
+    static CanvasRenderer()
+    {
+        Sprite.AlphaReader = SvgRasteriser.AlphaAt;
+        SvgRasteriser.WarmUp();
+    }
 
-    /// <summary>True while a page hides the whole world, which then need not be drawn.</summary>
-    public static bool CoversWorld => CanvasSystem.DrawList.CoversScreen;
-
-    /// <summary>Starts reading the art in the background. Call it as early as possible, before the window opens.</summary>
-    public static void WarmUp() => SvgRasteriser.WarmUp();
+    public int TextureCount => atlas.PageCount;
 
     /// <summary>Draws the canvases over the frame.</summary>
     /// <param name="pixelHeight">The viewport's height in real pixels.</param>
@@ -37,7 +38,9 @@ public sealed class CanvasRenderer(Func<IQuadSource, uint> textureOf) : IDisposa
     {
         DrawList list = CanvasSystem.DrawList;
         float pixelScale = (float)pixelHeight / Screen.Height;
-        if (atlas.EmptyIfOverfull() || batched != (list.Version, pixelScale))
+
+        // A camera's texture can be replaced at any time, so a batch that shows one is never kept.
+        if (atlas.EmptyIfOverfull() || showsCamera || batched != (list.Version, pixelScale))
         {
             batched = (list.Version, pixelScale);
             BatchCanvases(list, pixelScale);
@@ -71,9 +74,11 @@ public sealed class CanvasRenderer(Func<IQuadSource, uint> textureOf) : IDisposa
     {
         var toClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, 0, 1);
         canvasBatch.Clear();
+        showsCamera = false;
         for (int i = 0; i < list.Quads.Length; i++)
         {
             ref readonly Quad quad = ref list.Quads[i];
+            showsCamera |= quad.Source is RenderTexture;
             float spriteScale = quad.Scale > LargestStretch ? 2 * pixelScale : pixelScale;
             QuadMode mode = i < list.BackdropQuads ? QuadMode.Opaque : QuadMode.Blended;
             if (RegionOf(quad, spriteScale) is { } region)
@@ -127,7 +132,8 @@ public sealed class CanvasRenderer(Func<IQuadSource, uint> textureOf) : IDisposa
         Glyph glyph => atlas.RegionOf(glyph),
         Sprite sprite => atlas.RegionOf(sprite, quad.Resolution * spriteScale),
         PixelTexture texture => atlas.RegionOf(texture),
-        var other => textureOf(other) is > 0 and var texture ? new AtlasRegion(texture, QuadMesh.WholeSource) : null,
+        RenderTexture view when textureOf(view) is > 0 and var texture => new AtlasRegion(texture, QuadMesh.WholeSource),
+        _ => null,
     };
 
     /// <summary>For a glyph, maps its distance field to coverage across one real pixel at the edge of the grown shape.</summary>

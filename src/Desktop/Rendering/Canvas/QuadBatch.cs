@@ -36,7 +36,8 @@ internal sealed unsafe class QuadBatch : IDisposable
 
         Vertex a = Convert(quad.A, toClip);
         Vertex c = Convert(quad.C, toClip);
-        vertices.AddRange([a, Convert(quad.B, toClip), c, c, Convert(quad.D, toClip), a]);
+        ReadOnlySpan<Vertex> triangles = [a, Convert(quad.B, toClip), c, c, Convert(quad.D, toClip), a];
+        vertices.AddRange(triangles);
 
         Vertex Convert(in QuadVertex corner, in Matrix4x4 matrix) => new(
             Vector4.Transform(corner.Position, matrix),
@@ -50,14 +51,14 @@ internal sealed unsafe class QuadBatch : IDisposable
         if (runs.Count == 0)
             return;
 
-        Rlgl.DrawRenderBatchActive();
+        // First, because changing the blend mode unbinds the shader and the vertex array.
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.EnableVertexArray(vertexArray);
         if (!isUploaded)
             Upload();
 
         Rlgl.EnableShader(shader);
         Rlgl.ActiveTextureSlot(0);
-        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         for (int i = 0; i < runs.Count; i++)
