@@ -1,0 +1,18 @@
+namespace Tavrin.Game.Puzzle.Board;
+
+/// <summary>Slides the level's camera along its line of sight until the board and its margins fill the view.</summary>
+public sealed class CameraController(CameraSettings settings) : Component
+{
+    public static SceneNode Build(CameraSettings settings) =>
+        new SceneNode("Main Camera") { LocalRotation = Rotations.LookAlong(-settings.Offset) }
+            .With(new Camera { FieldOfView = settings.FieldOfView }, new CameraController(settings));
+
+    public void Reposition(Vector3 targetPosition, Vector3 levelSize)
+    {
+        var camera = Node.Require<Camera>();
+        var visibleHeight = 2 * settings.Offset.Length() * MathF.Tan(camera.FieldOfView / 2 * Scalar.DegreesToRadians);
+        var toFitWidth = (levelSize.X + settings.SideOffset) / (camera.Aspect * visibleHeight);
+        var toFitDepth = (levelSize.Z + settings.YOffset) / visibleHeight;
+        Node.Position = targetPosition + settings.Offset * MathF.Max(toFitWidth, toFitDepth);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tavrin.Game.Puzzle.Effects;
+
+/// <summary>What the player is shown before first meeting an effect, a floor object or a power-up.</summary>
+public sealed record FeatureAnnouncementPopupData
+{
+    /// <summary>The feature is announced at all.</summary>
+    public bool ShowAnnouncementPopup { get; init; }
+
+    public Sprite? PreviewSprite { get; init; }
+
+    public string Description { get; init; } = "";
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Tavrin.Game.Puzzle.Levels;
+
+/// <summary>The player's progress: which level number is shown, which record is played for it, and how far they have got.</summary>
+[StaticUnload]
+public sealed class ActiveSession
+{
+    private static ActiveSession? current;
+
+    private ActiveSession() => Save = SaveController.GetSaveObject<LevelSave>();
+
+    public static ActiveSession Current => current ??= new ActiveSession();
+
+    public LevelSave Save { get; }
+
+    /// <summary>The record being played; null until the first level starts.</summary>
+    public LevelData? LevelData { get; private set; }
+
+    public int DisplayLevelIndex => Save.DisplayLevelIndex;
+
+    public int LevelIndex => Save.RealLevelIndex;
+
+    public int MaxReachedLevelIndex => Save.MaxReachedLevelIndex;
+
+    public bool FirstStart => Save.FirstStart;
+
+    public bool FirstTimeCompletedLevel => Save.CompletedLevelIndex < Save.DisplayLevelIndex;
+
+    public static void UnloadStatic() => current = null;
+
+    public void SetLevelIndex(int levelNumber)
+    {
+        if (levelNumber != Save.DisplayLevelIndex)
+            Save.IsPlayingRandomLevel = false;
+
+        Save.DisplayLevelIndex = levelNumber;
+        Save.FirstStart = true;
+        Save.MaxReachedLevelIndex = Math.Max(Save.MaxReachedLevelIndex, levelNumber);
+    }
+
+    /// <summary>The record to play for a displayed index. A retry of a level drawn at random gets the same board.</summary>
+    public int GetLevelIndex(int levelIndex)
+    {
+        var database = GameData.Data.LevelDatabase;
+        if (Save.IsPlayingRandomLevel && levelIndex == Save.DisplayLevelIndex && database.GetLevel(Save.RealLevelIndex) != null)
+            return Save.RealLevelIndex;
+
+        var record = database.GetRandomLevelIndex(levelIndex, Save.LastPlayerLevelIndex, replayingLevel: false);
+        Save.LastPlayerLevelIndex = record;
+        Save.RealLevelIndex = record;
+        if (record != levelIndex)
+            Save.IsPlayingRandomLevel = true;
+        return record;
+    }
+
+    public void OnLevelStarted(LevelData levelData)
+    {
+        LevelData = levelData;
+        Save.FirstStart = false;
+    }
+
+    public void OnLevelCompleted()
+    {
+        Save.IsPlayingRandomLevel = false;
+        Save.LastPlayerLevelIndex = -1;
+        if (!FirstTimeCompletedLevel)
+            return;
+
+        Save.CompletedLevelIndex = Save.RealLevelIndex;
+
+        var reachedLevel = Save.RealLevelIndex + 2;
+        Log.Info(reachedLevel.ToString(CultureInfo.InvariantCulture));
+        // JOIN(AdjustEventHelper): track AdjustEventHelper.GetLevelEvent(reachedLevel) through the attribution SDK
+        // JOIN(ReviewService): ReviewService.OnLevelCompleted(Save.RealLevelIndex + 1, a live scene component)
+    }
+}

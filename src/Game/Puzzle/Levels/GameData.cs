@@ -1,0 +1,48 @@
+using System.Text.Json.Serialization;
+
+namespace Tavrin.Game.Puzzle.Levels;
+
+/// <summary>The game's own settings, from content/game.json, with the level database that goes with them.</summary>
+[StaticUnload]
+public sealed record GameData : IChecked
+{
+    private static GameData? data;
+
+    /// <summary>Set once by the "Game Settings" module.</summary>
+    public static GameData Data => data ?? throw new InvalidOperationException("The Game Settings module has not run.");
+
+    [JsonIgnore]
+    public LevelDatabase LevelDatabase { get; init; } = new();
+
+    /// <summary>What a revive adds to the countdown.</summary>
+    public int ReviveExtraSeconds { get; init; } = 20;
+
+    /// <summary>How many seconds the offer of a revive stays open.</summary>
+    public int ReviveDuration { get; init; } = 4;
+
+    // JOIN(CurrencyAmount): add DefaultReward here (default 20 Coins, the reward of a won level) and to content/game.json
+
+    public static GameData Load() => ContentFolder.Read<GameData>("game.json") with { LevelDatabase = LevelDatabase.Load() };
+
+    /// <summary>For a scene that cannot start without the settings: false, and logged, when they are missing.</summary>
+    public static bool EnsureSet()
+    {
+        if (data == null)
+        {
+            Log.Error("GameData is null. Please add the Game Settings component to the Project Init Settings"
+                + " and link Game Data scriptable object.");
+        }
+
+        return data != null;
+    }
+
+    public static void UnloadStatic() => data = null;
+
+    public void Init() => data = this;
+
+    public void Check(ContentCheck check)
+    {
+        check.Positive(ReviveExtraSeconds);
+        check.Positive(ReviveDuration);
+    }
+}

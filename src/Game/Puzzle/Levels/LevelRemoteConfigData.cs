@@ -1,0 +1,38 @@
+namespace Tavrin.Game.Puzzle.Levels;
+
+/// <summary>The remote section "level{number}", which replaces a level's record or just its countdown.</summary>
+public sealed class LevelRemoteConfigData : RemoteConfigData
+{
+    /// <summary>Seconds; ignored unless above 0.</summary>
+    public int duration = -1;
+
+    /// <summary>A compressed record, see <see cref="LevelData.GetCompressedLevelString"/>.</summary>
+    public string? hash;
+
+    public override string Key => "level1";
+
+    public static LevelRemoteConfigData? Find(int displayedLevelIndex) =>
+        RemoteConfigController.TryGetConfig<LevelRemoteConfigData>(FormattableString.Invariant($"level{displayedLevelIndex + 1}"));
+
+    /// <summary>Overwrites the record for the rest of the process. An override that is refused is logged and changes nothing.</summary>
+    public void OverrideRecord(LevelData level, FigureSet figures)
+    {
+        if (string.IsNullOrEmpty(hash))
+            return;
+
+        try
+        {
+            level.DecompressLevel(hash, figures);
+        }
+        catch (InvalidLevelException refusal)
+        {
+            Log.Error($"[Level]: The remote override is refused, and the designed level plays. {refusal.Message}");
+        }
+    }
+
+    public void OverrideDuration(LevelData level)
+    {
+        if (duration > 0)
+            level.ApplyDurationOverride(duration);
+    }
+}
