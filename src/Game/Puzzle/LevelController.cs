@@ -8,7 +8,7 @@ namespace Tavrin.Game.Puzzle;
 public sealed partial class LevelController(EnvironmentData environmentData) : Component
 {
     private static LevelDatabase? levelDatabase;
-    private static BlocksVisualsData? blocksVisualsData;
+    private static LevelSkinData? skinData;
     private static LevelRepresentation? levelRepresentation;
     private static BlockMovementManager movementManager = new();
 
@@ -29,7 +29,7 @@ public sealed partial class LevelController(EnvironmentData environmentData) : C
     public static void UnloadStatic()
     {
         levelDatabase = null;
-        blocksVisualsData = null;
+        skinData = null;
         levelRepresentation = null;
         movementManager = new BlockMovementManager();
         GameplayTimer = new GameplayTimer();
@@ -50,7 +50,7 @@ public sealed partial class LevelController(EnvironmentData environmentData) : C
             return;
 
         levelDatabase.Init();
-        blocksVisualsData = SkinController.Instance?.GetSelectedSkin<LevelSkinDatabase, LevelSkinData>()?.BlocksVisualsData;
+        skinData = LevelSkinDatabase.Selected;
         GetBlocksVisualsData().Init();
 
         var session = ActiveSession.Current;
@@ -149,7 +149,7 @@ public sealed partial class LevelController(EnvironmentData environmentData) : C
         LevelDatabase.GetInteractableObjectData(type);
 
     public static BlocksVisualsData GetBlocksVisualsData() =>
-        blocksVisualsData ?? throw new InvalidOperationException("No level skin is selected.");
+        skinData?.BlocksVisualsData ?? throw new InvalidOperationException("No level skin is selected.");
 
     public static BlockData? GetBlockData(BlockType type) => GetBlocksVisualsData().GetBlockData(type);
 

@@ -1,0 +1,121 @@
+using Tavrin.Game.Progression.Lives;
+using Tavrin.Game.Progression.Skins;
+
+namespace Tavrin.Game.Puzzle;
+
+/// <summary>One attempt at a level: it starts the Game scene's services, and carries the level to its win or its loss.</summary>
+[StaticUnload]
+public sealed partial class GameController : Component
+{
+    private static bool isRevived;
+
+    /// <summary>The first touch has started the countdown.</summary>
+    public static bool IsGameActivated { get; private set; }
+
+    /// <summary>Won, or lost and not revived.</summary>
+    public static bool IsGameFinished { get; private set; }
+
+    public static void UnloadStatic() => IsGameActivated = IsGameFinished = isRevived = false;
+
+    public static void ActivateGame()
+    {
+        if (IsGameActivated)
+            return;
+
+        IsGameActivated = true;
+        LevelController.OnGameActivated();
+    }
+
+    public static void GameComplete()
+    {
+        if (IsGameFinished)
+            return;
+
+        IsGameFinished = true;
+        LivesSystem.UnlockLife(decrease: false);
+        LevelController.HandleGameEnd();
+        LevelController.OnGameCompleted();
+        // JOIN(PUController): PUController.OnLevelEnded()
+        AudioController.PlaySound(AudioController.AudioClips.win);
+
+        var session = ActiveSession.Current;
+        session.SetLevelIndex(session.DisplayLevelIndex + 1);
+        LevelController.InvokeScenario(LevelScenario.LevelCompleted);
+
+        // JOIN(UIWinStreakPopUp): if CheckShouldShowPlayer(), show it, and UIComplete when it closes (stop listening in OnDestroyed)
+        // JOIN(UIComplete): show it, in place of the next line
+        Tween.DelayedCall(5, () => Unload(LoadGameScene));
+
+        foreach (var feature in NewFeatures.TakeFor(session.DisplayLevelIndex))
+        {
+            // JOIN(FeatureAnnouncementPopup): RegisterFeature(feature) here, and ShowAnnouncementIfExists() after the loop
+        }
+    }
+
+    /// <param name="allowRevive">Ignored once the level's one revive is spent.</param>
+    /// <param name="uiDelay">Seconds before the game-over page opens.</param>
+    public static void GameOver(bool allowRevive, float uiDelay)
+    {
+        if (IsGameFinished)
+            return;
+
+        allowRevive &= !isRevived;
+        IsGameFinished = true;
+        LevelController.OnLevelFailed();
+        LevelController.HandleGameEnd();
+        // JOIN(PUController): PUController.OnLevelEnded()
+        AudioController.PlaySound(AudioController.AudioClips.lose);
+        // JOIN(UIGameOver): Tween.DelayedCall(uiDelay, () => UIGameOver.Show(allowRevive)), in place of the next line
+        Tween.DelayedCall(uiDelay + 5, () => Unload(LoadGameScene));
+    }
+
+    public static void Revive(int seconds)
+    {
+        if (!IsGameFinished)
+            return;
+
+        IsGameFinished = false;
+        isRevived = true;
+        LevelController.OnRevived(seconds);
+        AudioController.PlaySound(AudioController.AudioClips.revive);
+        // JOIN(UIGameOver): hide it
+
+        // The last block was in hand when time ran out, and left after all: nothing remains to be played.
+        if (LevelController.LevelRepresentation.AllBlocksCleared)
+            GameComplete();
+    }
+
+    protected override void OnCreated()
+    {
+        // First, because an effect asks whether the game is running while its block is being built.
+        UnloadStatic();
+        if (!GameData.EnsureSet())
+        {
+            Enabled = false;
+            return;
+        }
+
+        // JOIN(UIController): uiController.Init()
+        // JOIN(ParticlesController): Init it, then FloatingTextController
+        Node.Require<SkinController>().Init();
+        Node.Require<RaycastController>().Init();
+        // JOIN(PUController): Init, then InitBehaviors
+        Node.Require<LevelController>().Init(GameData.Data.LevelDatabase);
+        // JOIN(TutorialController): Init
+        // JOIN(UIController): uiController.InitPages()
+        // JOIN(AdsManager): AdsManager.EnableBanner()
+    }
+
+    protected override void OnEnabled() => RaycastController.OnObjectTouched += ActivateGame;
+
+    protected override void OnStarted()
+    {
+        // JOIN(UIGame): show it
+        // JOIN(PUController): PUController.OnLevelLoaded(ActiveSession.Current.DisplayLevelIndex)
+        // JOIN(TutorialController): WaitForPopupsClose, then activate PUExtraTime, PUMagnet, PUHammer; kill the wait in OnDestroyed
+    }
+
+    protected override void OnDisabled() => RaycastController.OnObjectTouched -= ActivateGame;
+
+    protected override void OnDestroyed() => Time.Scale = 1;
+}

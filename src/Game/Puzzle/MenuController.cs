@@ -1,0 +1,53 @@
+using Tavrin.Game.Progression.Lives;
+using Tavrin.Game.Progression.Skins;
+
+namespace Tavrin.Game.Puzzle;
+
+/// <summary>Starts the Menu scene's services, and takes the player from the menu into a level.</summary>
+public sealed class MenuController : Component
+{
+    private const float COVER_DURATION = 0.3f;
+
+    public static void OnPlayButtonClicked() => OnMapLevelClicked(ActiveSession.Current.MaxReachedLevelIndex);
+
+    /// <summary>Locks a life for the attempt. A player who has none is first offered some.</summary>
+    public static void OnMapLevelClicked(int levelID)
+    {
+        if (LivesSystem.Lives > 0 || LivesSystem.InfiniteMode)
+        {
+            StartAttempt();
+            return;
+        }
+
+        // JOIN(UIAddLivesPanel): UIAddLivesPanel.Show, and StartAttempt() when it closes with a life got
+
+        void StartAttempt()
+        {
+            LivesSystem.LockLife();
+            LoadGame(levelID);
+        }
+    }
+
+    public static void LoadGame(int levelID)
+    {
+        ActiveSession.Current.SetLevelIndex(levelID);
+        Overlay.Show(COVER_DURATION, () => SceneDirector.Load(GameConsts.SCENE_GAME), showLoadingAnimation: true);
+    }
+
+    /// <summary>The menu has nothing to unload.</summary>
+    public static void Unload(SimpleCallback? onUnloaded) => onUnloaded?.Invoke();
+
+    protected override void OnCreated()
+    {
+        GameData.EnsureSet();
+        // JOIN(UIController): uiController.Init()
+        // JOIN(ParticlesController): Init it, then FloatingTextController
+        // JOIN(PUController): Init
+        Node.Require<SkinController>().Init();
+        // JOIN(SkinStoreController): Init with the skin controller
+        // JOIN(UIController): uiController.InitPages()
+    }
+
+    // JOIN(UIMainMenu): show it, in place of going straight to the level
+    protected override void OnStarted() => OnPlayButtonClicked();
+}
