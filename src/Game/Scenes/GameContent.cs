@@ -1,5 +1,6 @@
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Progression.Lives;
+using Tavrin.Game.Puzzle.Templates;
 using Tavrin.Platform.Rewards;
 
 namespace Tavrin.Game.Scenes;
@@ -19,4 +20,12 @@ public sealed class GameContent
         ContentFolder.Read<Economy>(Economy.FileName).Checked(new ContentCheck(Economy.FileName).Require);
 
     public CurrencyDatabase Currencies => field ??= CurrencyDatabase.For(Economy);
+
+    public GameData Game { get; } = GameData.Load();
+
+    public CameraSettings Camera { get; } = ContentFolder.Read<CameraSettings>("camera.json");
+
+    public EnvironmentData Environment { get; } = BoardTemplates.Create();
+
+    public LevelSkinDatabase LevelSkins => field ??= LevelSkinCatalog.Create(Game.LevelDatabase.Figures);
 }

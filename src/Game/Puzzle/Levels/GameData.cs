@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Tavrin.Game.Progression.Currencies;
 
 namespace Tavrin.Game.Puzzle.Levels;
 
@@ -20,7 +21,8 @@ public sealed record GameData : IChecked
     /// <summary>How many seconds the offer of a revive stays open.</summary>
     public int ReviveDuration { get; init; } = 4;
 
-    // JOIN(CurrencyAmount): add DefaultReward here (default 20 Coins, the reward of a won level) and to content/game.json
+    /// <summary>What the level-complete page counts up.</summary>
+    public CurrencyAmount DefaultReward { get; init; } = new(CurrencyType.Coins, 20);
 
     public static GameData Load() => ContentFolder.Read<GameData>("game.json") with { LevelDatabase = LevelDatabase.Load() };
 

@@ -1,7 +1,7 @@
 namespace Tavrin.Game.Puzzle.Templates;
 
 /// <summary>The level skins that the game ships with.</summary>
-public static class LevelSkins
+public static class LevelSkinCatalog
 {
     // JOIN(BlockModels): the four skins, with their finished meshes and materials, in place of this one
     public static LevelSkinDatabase Create(FigureSet figures)
