@@ -31,7 +31,7 @@ public sealed class MenuController : Component
     public static void LoadGame(int levelID)
     {
         ActiveSession.Current.SetLevelIndex(levelID);
-        Overlay.Show(COVER_DURATION, () => SceneDirector.Load(GameConsts.SCENE_GAME), showLoadingAnimation: true);
+        Tween.DelayedCall(COVER_DURATION, () => SceneDirector.Load(GameConsts.SCENE_GAME));
     }
 
     /// <summary>The menu has nothing to unload.</summary>

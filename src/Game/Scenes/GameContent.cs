@@ -8,6 +8,8 @@ namespace Tavrin.Game.Scenes;
 /// <summary>All designer values, read and checked before the window opens so that a faulty file stops the start, not a level.</summary>
 public sealed class GameContent
 {
+    public GameContent() => Game = GameData.Load(Economy.WinCoins);
+
     // JOIN(content): one property a file, as in: public LivesData Lives { get; } = ContentFolder.Read<LivesData>("lives.json");
 
     public SaveInitModule Saving { get; } = ContentFolder.Read<SaveInitModule>("saving.json");
@@ -21,7 +23,7 @@ public sealed class GameContent
 
     public CurrencyDatabase Currencies => field ??= CurrencyDatabase.For(Economy);
 
-    public GameData Game { get; } = GameData.Load();
+    public GameData Game { get; }
 
     public CameraSettings Camera { get; } = ContentFolder.Read<CameraSettings>("camera.json");
 

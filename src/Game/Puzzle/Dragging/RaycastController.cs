@@ -34,7 +34,8 @@ public sealed class RaycastController : Component
         if (!Pointer.IsDown)
             LevelController.OnObjectReleased();
 
-        if (Pointer.WasPressed && isActive && !UIController.IsPopupOpened)
+        // JOIN(UIController): && !UIController.IsPopupOpened
+        if (Pointer.WasPressed && isActive)
             Press();
     }
 

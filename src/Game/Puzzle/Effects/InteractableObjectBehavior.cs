@@ -11,10 +11,11 @@ public abstract class InteractableObjectBehavior : Component
     {
         Data = data;
         Position = position;
-        OnCreated();
+        OnCreated(data);
     }
 
-    public virtual void OnCreated()
+    /// <summary>The object has its record and its cell.</summary>
+    public virtual void OnCreated(InteractableObjectData data)
     {
     }
 

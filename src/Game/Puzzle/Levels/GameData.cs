@@ -22,9 +22,15 @@ public sealed record GameData : IChecked
     public int ReviveDuration { get; init; } = 4;
 
     /// <summary>What the level-complete page counts up.</summary>
+    [JsonIgnore]
     public CurrencyAmount DefaultReward { get; init; } = new(CurrencyType.Coins, 20);
 
-    public static GameData Load() => ContentFolder.Read<GameData>("game.json") with { LevelDatabase = LevelDatabase.Load() };
+    /// <param name="winCoins">What the rewards server pays for a win.</param>
+    public static GameData Load(int winCoins) => ContentFolder.Read<GameData>("game.json") with
+    {
+        LevelDatabase = LevelDatabase.Load(),
+        DefaultReward = new CurrencyAmount(CurrencyType.Coins, winCoins),
+    };
 
     /// <summary>For a scene that cannot start without the settings: false, and logged, when they are missing.</summary>
     public static bool EnsureSet()
