@@ -1,11 +1,13 @@
 using System.CommandLine;
 using System.Globalization;
+using Tavrin.Playtest.Replay;
 using Tavrin.Playtest.Screens;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
 var command = new RootCommand("Drives the real game, on a throw-away data folder.")
 {
+    ReplayCommand.Create(),
     ScreensCommand.Create(),
 };
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -12,7 +12,7 @@ public sealed class CameraController(CameraSettings settings) : Component
         var camera = Node.Require<Camera>();
         var visibleHeight = 2 * settings.Offset.Length() * MathF.Tan(camera.FieldOfView / 2 * Scalar.DegreesToRadians);
         var toFitWidth = (levelSize.X + settings.SideOffset) / (camera.Aspect * visibleHeight);
-        var toFitDepth = (levelSize.Z + settings.YOffset) / visibleHeight;
+        var toFitDepth = MathF.Max(levelSize.Z + settings.YOffset, levelSize.Z / settings.MaxDepthShare) / visibleHeight;
         Node.Position = targetPosition + settings.Offset * MathF.Max(toFitWidth, toFitDepth);
     }
 }

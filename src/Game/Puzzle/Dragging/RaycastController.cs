@@ -4,6 +4,8 @@ namespace Tavrin.Game.Puzzle.Dragging;
 [StaticUnload]
 public sealed class RaycastController : Component
 {
+    private static readonly LayerMask PressableLayers = LayerMask.DefaultRaycast.Without(PhysicsHelper.LAYER_GROUND);
+
     private static bool isActive;
 
     public static event SimpleCallback? OnInputActivated;
@@ -42,7 +44,7 @@ public sealed class RaycastController : Component
     private static void Press()
     {
         if (InputController.PointerRay is not { } ray
-            || !Physics.Raycast(ray, out var hit)
+            || !Physics.Raycast(ray, out var hit, layers: PressableLayers)
             || hit.Node.Get<IClickableObject>() is not { } clickable)
             return;
 

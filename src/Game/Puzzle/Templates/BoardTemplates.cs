@@ -29,9 +29,12 @@ public static class BoardTemplates
         };
     }
 
-    /// <summary>What a drag follows: the plane of the floor, reaching far enough for a pointer outside the window.</summary>
+    /// <summary>
+    /// The plane that a drag follows, reaching far enough for a pointer outside the window. It is level with the blocks' tops,
+    /// so that the spot that was pressed stays exactly under the pointer in spite of the perspective.
+    /// </summary>
     public static SceneNode Ground() => new SceneNode("Ground") { Layer = PhysicsHelper.LAYER_GROUND }
-        .With(new BoxCollider(new Vector3(0, -0.5f, 0), new Vector3(GROUND_SIDE, 1, GROUND_SIDE)));
+        .With(new BoxCollider(new Vector3(0, GameConsts.BLOCK_HEIGHT - 0.5f, 0), new Vector3(GROUND_SIDE, 1, GROUND_SIDE)));
 
     private static Mesh Box(float x, float y, float z) => new MeshBuilder().At(0, y / 2, 0).Box(new Vector3(x, y, z)).Build();
 
