@@ -16,6 +16,9 @@ public sealed class GameSession : IDisposable
         {
             Content = new GameContent();
             Services = new LocalPlatform();
+            host.Stopped += Services.Dispose;
+            Sdks.Current = Services.Sdks;
+            SceneDirector.BuildList = BuildList.For(Content);
         }
         catch
         {
@@ -23,9 +26,6 @@ public sealed class GameSession : IDisposable
             throw;
         }
 
-        Sdks.Current = Services.Sdks;
-        host.Stopped += Services.Dispose;
-        SceneDirector.BuildList = BuildList.For(Content);
         SceneDirector.Load(0);
     }
 

@@ -5,7 +5,7 @@ public sealed class BoxCollider(Vector3 center, Vector3 size) : Component
 {
     public Bounds Box { get; set; } = new(center, size);
 
-    internal bool IsHitBy(Ray ray, out float distance)
+    public bool IsHitBy(Ray ray, out float distance)
     {
         distance = 0;
         if (!Matrix4x4.Invert(Node.LocalToWorld, out var toLocal))

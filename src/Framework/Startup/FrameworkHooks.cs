@@ -16,11 +16,15 @@ public static class FrameworkHooks
     /// <summary>Whether the safe area must leave room for an ad banner at the bottom.</summary>
     public static Func<bool>? IsBannerShown { get; set; }
 
+    /// <summary>The currencies that can fly to their counter, each named after its type.</summary>
+    public static Func<IEnumerable<FloatingCloudSettings>>? CloudCurrencies { get; set; }
+
     public static void UnloadStatic()
     {
         InitAnalytics = null;
         RunInitSteps = null;
         RunPostInitSteps = null;
         IsBannerShown = null;
+        CloudCurrencies = null;
     }
 }

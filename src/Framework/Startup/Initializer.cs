@@ -31,9 +31,11 @@ public sealed class Initializer(ProjectInitSettings initSettings, SDKInitializer
     {
         initSettings.Init();
 
-        var globalMusicSource = Node.GetInChildren<MusicSource>();
-        globalMusicSource?.Init();
-        globalMusicSource?.Activate();
+        if (Node.GetInChildren<MusicSource>() is not { } globalMusicSource || globalMusicSource.IsActive())
+            return;
+
+        globalMusicSource.Init();
+        globalMusicSource.Activate();
     }
 
     public void InitSDKs()

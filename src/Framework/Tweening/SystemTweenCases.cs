@@ -33,6 +33,18 @@ public static class SystemTweenCases
         public override void Invoke(float deltaTime) => callback(this);
     }
 
+    /// <summary>Waits for something on a node, and is dropped when that node goes first.</summary>
+    public sealed class Until(SceneNode node, Func<bool> isOver) : Default
+    {
+        public override bool Validate() => node.IsAlive;
+
+        public override void Invoke(float deltaTime)
+        {
+            if (isOver())
+                Complete();
+        }
+    }
+
     public sealed class NextFrame(SimpleCallback callback, int framesOffset) : Default
     {
         private int advancesLeft = framesOffset + 1;

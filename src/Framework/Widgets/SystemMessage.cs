@@ -56,7 +56,7 @@ public sealed partial class SystemMessage : Component
             return;
 
         floatingMessage = this;
-        // JOIN(UIUtils): MatchSize on Node.GetInParents<CanvasScaler>().
+        Node.GetInParents<CanvasScaler>()?.MatchSize();
         Node.Add(messagePanelCanvasGroup);
         messageText.Node.Add(new EventTrigger()).Add(EventTriggerType.PointerClick, _ => OnPanelClick());
         loadingPanelObject.SetActive(false);
@@ -87,8 +87,7 @@ public sealed partial class SystemMessage : Component
     private void FadeToast(float seconds)
     {
         animationTweenCase.KillActive();
-        // JOIN(UITweenCases): messagePanelCanvasGroup.DOFade(0, seconds, unscaledTime: true)
-        animationTweenCase = Tween.DoFloat(messagePanelCanvasGroup.Alpha, 0, seconds, a => messagePanelCanvasGroup.Alpha = a, unscaledTime: true)
+        animationTweenCase = messagePanelCanvasGroup.DOFade(0, seconds, unscaledTime: true)
             .SetEasing(Ease.Type.CircOut)
             .OnComplete(() => messagePanelRectTransform.SetActive(false));
     }

@@ -5,7 +5,7 @@ public static class BuildList
 {
     public static SceneDefinition[] For(GameContent content) =>
     [
-        new("Loading", () => LoadingScene.Build(content)),
+        LoadingScene.Define(content),
         new("Menu", () => MenuScene.Build(content)),
         new("Game", () => GameScene.Build(content)),
     ];

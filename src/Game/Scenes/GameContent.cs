@@ -12,6 +12,8 @@ public sealed class GameContent
 
     // JOIN(content): one property a file, as in: public LivesData Lives { get; } = ContentFolder.Read<LivesData>("lives.json");
 
+    public StartupSettings Startup { get; } = ContentFolder.Read<StartupSettings>(StartupSettings.FileName);
+
     public SaveInitModule Saving { get; } = ContentFolder.Read<SaveInitModule>("saving.json");
 
     public AudioInitModule Audio { get; } = ContentFolder.Read<AudioInitModule>("audio.json");

@@ -1,7 +1,64 @@
+using Tavrin.Game.Progression.Currencies;
+using Tavrin.Game.Progression.Lives;
+using Tavrin.Game.Services;
+using Tavrin.Platform;
+
 namespace Tavrin.Game.Scenes;
 
+/// <summary>The first scene: the services that last for the process, and the screen behind which they start.</summary>
 internal static class LoadingScene
 {
-    // JOIN(LoadingScene): the scene's root nodes.
-    public static SceneNode[] Build(GameContent content) => [];
+    private static NetworkConnection Probe => new(Sdks.Current.Addresses.Probe);
+
+    /// <summary>Called before the first frame, so that a faulty module list or setting stops the start with its message.</summary>
+    public static SceneDefinition Define(GameContent content)
+    {
+        var modules = ArrangeModules(content);
+        string remoteSections = Settings.Value("remoteSections", "");
+        return new SceneDefinition("Loading", () => Build(content, modules, remoteSections));
+    }
+
+    /// <summary>Every module the game has; startup.json picks and orders them by name.</summary>
+    private static ProjectInitSettings ArrangeModules(GameContent content) => content.Startup.Arrange(
+        content.Saving,
+        content.Startup.Tween,
+        content.Audio,
+        new HapticInitModule(),
+        new NetworkCheckInitModule(NetworkCheckPopup.Template, Probe),
+        content.Startup.Screen,
+        // JOIN(GameInitModule): add it here, and "Game Settings" to content/startup.json.
+        new CurrencyInitModule(content.Currencies),
+        // JOIN(DevPanelInitModule): add it here, and "Dev Panel" to content/startup.json.
+        // JOIN(AdjustHelperInitModule): add it here, and "AdjustHelper" to content/startup.json.
+        new LivesSystemInitModule(content.Lives));
+
+    private static SceneNode[] Build(GameContent content, ProjectInitSettings modules, string remoteSections)
+    {
+        GameHooks.Install(content);
+
+        var initializer = BuildInitializer(content.Startup, modules, remoteSections);
+        var graphics = LoadingGraphics.Build();
+        var loading = new GameLoading(initializer.Require<Initializer>(), graphics.Require<LoadingGraphics>())
+        {
+            CheckNetworkConnection = content.Startup.CheckNetworkConnection,
+            NetworkConnection = Probe,
+        };
+        return [initializer, graphics, new SceneNode("Game Loading").With(loading), .. StudioServices.Build()];
+    }
+
+    private static SceneNode BuildInitializer(StartupSettings startup, ProjectInitSettings modules, string remoteSections)
+    {
+        var sdks = new SDKInitializer();
+        return new SceneNode("Initializer")
+            .With(
+                new Initializer(modules, sdks),
+                new RemoteConfigDebugHandler(remoteSections),
+                sdks,
+                // JOIN(MonetizationSDKBehavior): add it here.
+                new ATTTaskBehavior(),
+                new UMPTaskBehavior())
+            .Containing(
+                SystemMessage.Build(),
+                new SceneNode("Music").With(new AudioSource { Clip = startup.Music, Volume = startup.MusicVolume }, new MusicSource()));
+    }
 }

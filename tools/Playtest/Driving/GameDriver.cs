@@ -45,8 +45,8 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver WaitForStartup()
     {
         Host.RunUntil(() => SceneDirector.Active.BuildIndex > 0, withinSeconds: 120);
-        // JOIN(LoadingGraphics): wait until it is destroyed instead of for a fixed time.
-        Host.RunSeconds(3);
+        var loadingScreen = SceneDirector.Find<LoadingGraphics>();
+        Host.RunUntil(() => loadingScreen is not { IsAlive: true });
         return this;
     }
 

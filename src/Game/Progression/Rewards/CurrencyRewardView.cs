@@ -15,7 +15,7 @@ public sealed class CurrencyRewardView(params CurrencyRewardView.CurrencyData[] 
     public override void OnPurchased()
     {
         if (SpawnCurrencyCloud && CurrencyCloudSpawnPoint is { } from && CurrencyCloudTargetPoint is { } to)
-            _ = (from, to); // JOIN(FloatingCloud): FloatingCloud.SpawnCurrency(CurrencyCloudType.ToString(), from, to, CloudElementsAmount, "");
+            FloatingCloud.SpawnCurrency(CurrencyCloudType.ToString(), from, to, CloudElementsAmount, "");
     }
 
     protected override void OnInitialized()

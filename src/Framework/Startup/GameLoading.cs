@@ -1,0 +1,147 @@
+using System.Collections;
+
+namespace Tavrin.Framework.Startup;
+
+/// <summary>Runs start-up behind the loading screen, from the connection check to the next scene.</summary>
+[StaticUnload]
+public sealed partial class GameLoading(Initializer initializer, LoadingGraphics loadingGraphics) : Component
+{
+    public const float MINIMUM_LOADING_TIME = 2;
+
+    private const float ManualControlPatience = 10;
+    private const string Loading = "Loading..";
+    private const string ConnectionError = "Connection error";
+    private const string DataError = "Failed to load data";
+
+    private static bool isReadyToHide;
+    private static string loadingMessage = Loading;
+
+    private RemoteConfigHandler? remoteConfigHandler;
+    private Routine? initCoroutine;
+
+    /// <summary>The scene that follows; -1 is the next of the build list.</summary>
+    public static int LoadingSceneBuildIndex { get; set; } = -1;
+
+    /// <summary>The screen stays up until <see cref="MarkAsReadyToHide"/>.</summary>
+    public bool UseManualControl { get; init; }
+
+    public bool CheckNetworkConnection { get; init; } = true;
+
+    /// <summary>The probe of the first step. Without one there is nothing to check.</summary>
+    public NetworkConnection? NetworkConnection { get; init; }
+
+    public static void SetLoadingMessage(string message) => loadingMessage = message;
+
+    public static void MarkAsReadyToHide() => isReadyToHide = true;
+
+    public static void UnloadStatic()
+    {
+        loadingTasks.Clear();
+        (isReadyToHide, loadingMessage, LoadingSceneBuildIndex) = (false, Loading, -1);
+    }
+
+    public void RetryConnection()
+    {
+        if (initCoroutine is not { IsDone: false })
+            initCoroutine = StartRoutine(RunStartup());
+    }
+
+    protected override void OnCreated()
+    {
+        Node.KeepAcrossScenes();
+        remoteConfigHandler = initializer.Get<RemoteConfigHandler>();
+        initializer.Init();
+        loadingGraphics.Init(this);
+    }
+
+    // Not before: the steps look for services that the rest of the scene is still creating.
+    protected override void OnStarted() => RetryConnection();
+
+    private IEnumerator RunStartup()
+    {
+        // A routine can only be stopped by its handle, which is not there before its first wait.
+        yield return null;
+
+        loadingGraphics.HideErrorMessage();
+        loadingGraphics.SetLoadingState(0, "Checking connection..");
+        if (CheckNetworkConnection && NetworkConnection != null)
+            yield return NetworkConnection.CheckConnection(isConnected => Require(isConnected, ConnectionError));
+
+        loadingGraphics.SetLoadingState(0.2f, Loading);
+        yield return RunStep(FrameworkHooks.RunInitSteps);
+
+        loadingGraphics.SetLoadingState(0.3f, remoteConfigHandler != null ? "Loading Data.." : Loading);
+        if (remoteConfigHandler != null)
+            yield return remoteConfigHandler.LoadConfig(isLoaded => Require(isLoaded, DataError));
+
+        yield return RunStep(StartServices);
+        yield return RunLoadingTasks();
+        yield return RunStep(FrameworkHooks.RunPostInitSteps);
+        yield return LoadNextScene();
+
+        loadingGraphics.SetLoadingState(1, "Completed");
+        if (UseManualControl)
+            yield return WaitUntilReadyToHide();
+
+        loadingGraphics.OnLoadingFinished();
+        Node.Destroy();
+    }
+
+    /// <summary>Otherwise start-up ends here, with the message and the retry button.</summary>
+    private void Require(bool succeeded, string message)
+    {
+        if (succeeded)
+            return;
+
+        loadingGraphics.ShowErrorMessage(message);
+        initCoroutine?.Stop();
+    }
+
+    /// <summary>Runs a step that may fault at once or later; either way the player gets to retry.</summary>
+    private IEnumerator RunStep(Func<Task>? step)
+    {
+        var task = Capture(step);
+        if (!task.IsCompleted)
+            yield return task;
+        if (task.IsCompletedSuccessfully)
+            yield break;
+
+        Log.Error($"[Loading]: Start-up stopped. {task.Exception?.GetBaseException().ToString() ?? "A step was cancelled."}");
+        Require(false, DataError);
+    }
+
+    private static async Task Capture(Func<Task>? step) => await (step?.Invoke() ?? Task.CompletedTask);
+
+    private Task StartServices()
+    {
+        initializer.InitModules();
+        initializer.InitSDKs();
+        return Task.CompletedTask;
+    }
+
+    private IEnumerator LoadNextScene()
+    {
+        int index = LoadingSceneBuildIndex == -1 ? SceneDirector.Active.BuildIndex + 1 : LoadingSceneBuildIndex;
+        if (LoadingSceneBuildIndex == -1 && index >= SceneDirector.BuildList.Count)
+            Log.Error("[Loading]: First scene is missing!");
+
+        float minimumEnd = Time.Realtime + MINIMUM_LOADING_TIME;
+        var loadingOperation = SceneDirector.Load(index);
+        Require(loadingOperation != null, DataError);
+
+        loadingMessage = Loading;
+        while (loadingOperation is not { IsDone: true } || Time.Realtime < minimumEnd)
+        {
+            yield return null;
+            loadingGraphics.SetLoadingState(0.4f + 0.5f * Scalar.Clamp01(loadingOperation?.Progress ?? 0), loadingMessage);
+        }
+    }
+
+    private static IEnumerator WaitUntilReadyToHide()
+    {
+        var reminder = Tween.DelayedCall(ManualControlPatience, () =>
+            Log.Error("[Loading]: Seems like you forget to call MarkAsReadyToHide method to finish the loading process."));
+        yield return Wait.Until(() => isReadyToHide);
+        reminder.KillActive();
+    }
+}

@@ -1,0 +1,27 @@
+using Tavrin.Game.Progression.Currencies;
+using Tavrin.Game.Services;
+
+namespace Tavrin.Game.Scenes;
+
+/// <summary>The one place where the game answers the framework's upward calls.</summary>
+internal static class GameHooks
+{
+    public static void Install(GameContent content)
+    {
+        // JOIN(AnalyticsModules): FrameworkHooks.InitAnalytics = AnalyticsModules.Init;
+        FrameworkHooks.RunInitSteps = AsyncLoadingTask.RunInitSteps;
+        FrameworkHooks.RunPostInitSteps = AsyncLoadingTask.RunPostInitSteps;
+        // JOIN(AdsManager): FrameworkHooks.IsBannerShown = settings exist, banner type not Disable, no no-ads period, banner active.
+        FrameworkHooks.CloudCurrencies = () =>
+            content.Currencies.Currencies.Where(currency => currency.FloatingCloud.AddToCloud).Select(CloudOf);
+    }
+
+    private static FloatingCloudSettings CloudOf(Currency currency)
+    {
+        var (name, cloud) = (currency.CurrencyType.ToString(), currency.FloatingCloud);
+        var settings = cloud.SpecialPrefab is { } prefab
+            ? new FloatingCloudSettings(name, prefab)
+            : new FloatingCloudSettings(name, currency.Icon);
+        return settings.SetAudio(cloud.AppearAudioClip, cloud.CollectAudioClip);
+    }
+}
