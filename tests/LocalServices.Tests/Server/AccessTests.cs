@@ -1,0 +1,63 @@
+using System.Buffers.Text;
+using Tavrin.LocalServices.SignIn;
+
+namespace Tavrin.LocalServices.Tests.Server;
+
+public sealed class AccessTests : IDisposable
+{
+    private readonly ServerRig server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Only_a_live_token_signed_by_this_install_opens_the_wallet()
+    {
+        string token = server.Token;
+        string foreign = new TokenAuthority(new byte[32], server.Clock).Issue(server.Uid);
+        string unsigned = $"{Base64Url.EncodeToString("""{"alg":"none"}"""u8)}.{token.Split('.')[1]}.";
+
+        Assert.All(["", "nonsense", foreign, unsigned], forged => Assert.Equal(401, StatusWith(forged)));
+        server.Restart();
+        Assert.Equal(200, StatusWith(token));
+
+        server.Clock.Advance(TokenAuthority.Lifetime);
+        Assert.Equal(401, StatusWith(token));
+        Assert.Equal(200, StatusWith(server.Token));
+    }
+
+    [Fact]
+    public void Token_header_and_path_must_name_the_same_player()
+    {
+        var otherHeader = server.Request("/block/balance/{uid}");
+        otherHeader.Headers["X-User-Id"] = "someone";
+        var otherHeaderAndPath = server.Request("/block/balance/someone");
+        otherHeaderAndPath.Headers["X-User-Id"] = "someone";
+
+        Assert.All(
+            [otherHeader, otherHeaderAndPath, server.Request("/block/balance/someone")],
+            request => Assert.Equal(403, server.Send(request).Status));
+    }
+
+    [Fact]
+    public void The_key_is_private_and_a_damaged_one_is_replaced_without_losing_the_player()
+    {
+        string uid = server.Uid;
+        server.Restart(folder =>
+        {
+            string key = Path.Combine(folder, "token-key");
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(key));
+            File.WriteAllText(key, "");
+        });
+
+        Assert.Equal(uid, server.Uid);
+        Assert.Equal(200, StatusWith(server.Token));
+    }
+
+    private int StatusWith(string token)
+    {
+        var request = server.Request("/block/balance/{uid}");
+        request.Headers["Authorization"] = "Bearer " + token;
+        return server.Send(request).Status;
+    }
+}
