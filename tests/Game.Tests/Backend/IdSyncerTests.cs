@@ -1,0 +1,49 @@
+using Tavrin.Game.Backend;
+using Tavrin.Playtest.Driving;
+
+namespace Tavrin.Game.Tests.Backend;
+
+public sealed class IdSyncerTests : IDisposable
+{
+    private readonly BackendRig game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Ids_are_tidied_and_sent_again_at_each_start_until_the_backend_takes_them()
+    {
+        game.Services.Attribution.DeviceId = " ";
+        game.Services.Attribution.AdvertisingId = " AB-CD ";
+        game.Tap.Cause(Trouble.Busy, "/device-ids");
+        game.Start();
+        Assert.Equal("""{"adid":null,"gps_adid":"ab-cd","idfa":null}""", SentBody());
+
+        game.Restart().Start();
+
+        Assert.Equal("1", Preferences.GetString("IdAlreadySynced"));
+    }
+
+    [Fact]
+    public void A_silent_attribution_service_leaves_the_advertising_id_to_the_device()
+    {
+        game.Services.Attribution.Faults.IsFailing = true;
+        game.Start();
+
+        Assert.Equal($$"""{"adid":null,"gps_adid":"{{game.Services.Attribution.AdvertisingId}}","idfa":null}""", SentBody());
+    }
+
+    [Fact]
+    public void A_player_who_limits_tracking_has_nothing_sent()
+    {
+        game.Services.Attribution.DeviceId = null;
+        game.Services.Attribution.AdvertisingId = IdSyncer.ZERO_UUID;
+        game.Services.AdvertisingId.Faults.IsFailing = true;
+        game.Start();
+
+        Assert.Empty(game.Tap.SentTo("/device-ids"));
+        Assert.Contains("analytics id_syncer_fail", game.Services.Journal.Recent);
+        Assert.False(Preferences.HasKey("IdAlreadySynced"));
+    }
+
+    private string SentBody() => Assert.Single(game.Tap.SentTo("/device-ids")).Request.BodyText;
+}

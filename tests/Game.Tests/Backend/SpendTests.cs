@@ -1,0 +1,86 @@
+using Tavrin.Game.Backend.Protocol;
+using Tavrin.Game.Progression.Currencies;
+using Tavrin.Playtest.Driving;
+using static Tavrin.Game.Tests.Backend.BackendRig;
+
+namespace Tavrin.Game.Tests.Backend;
+
+public sealed class SpendTests : IDisposable
+{
+    private readonly BackendRig game = new BackendRig().Started();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(new[] { 200 }, "{}", SpendResult.Success)]
+    [InlineData(new[] { 503, 200 }, """{"idempotent":true}""", SpendResult.Duplicate)]
+    [InlineData(new[] { 409 }, "", SpendResult.InsufficientFunds)]
+    [InlineData(new[] { 503, 429, 500 }, "", SpendResult.ServerError)]
+    [InlineData(new[] { 400 }, "", SpendResult.ServerError)]
+    [InlineData(new[] { 200 }, "<html>", SpendResult.BadResponse)]
+    public void Only_a_busy_backend_is_asked_again_and_always_with_the_same_body(int[] statuses, string body, SpendResult expected)
+    {
+        game.Tap.Script("/spend", [.. statuses.Select(status => new WebResponse(status, body))]);
+
+        Assert.Equal(expected, Spend(250));
+
+        Assert.Equal((statuses.Length, StartingCoins), (game.Tap.Requests.Count, Coins));
+        Assert.Matches(
+            """^\{"currency":"soft","amount":250,"eventId":"[0-9a-f]{32}","source":"generalSpend"\}$""",
+            Assert.Single(game.Tap.Requests.Select(sent => sent.Request.BodyText).Distinct()));
+    }
+
+    [Fact]
+    public void A_spend_of_nothing_or_without_a_token_sends_nothing()
+    {
+        game.Host.Clock.Advance(TimeSpan.FromHours(2));
+        game.Services.SignIn.Faults.IsFailing = true;
+
+        Assert.Equal((SpendResult.BadResponse, SpendResult.NetworkError), (Spend(0), Spend(10)));
+        Assert.Empty(game.Tap.Requests);
+    }
+
+    [Theory]
+    [InlineData(Trouble.ReplyLost, false)]
+    [InlineData(Trouble.ReplyLost, true)]
+    [InlineData(Trouble.Down, true)]
+    public void A_purchase_that_got_no_answer_costs_once_when_it_is_made_again(Trouble trouble, bool restartBetween)
+    {
+        game.Tap.Cause(trouble);
+        Assert.False(Buy(100));
+        game.Tap.Cause(Trouble.None);
+        if (restartBetween)
+            game.Restart().Start();
+
+        Assert.True(Buy(100));
+        game.AssertCoins(StartingCoins - 100);
+
+        Assert.True(Buy(100));
+        game.AssertCoins(StartingCoins - 200);
+    }
+
+    [Fact]
+    public void Two_purchases_at_once_are_both_paid_for()
+    {
+        game.Tap.Latency = 1;
+
+        game.Host.Await(Task.WhenAll(Bridge.SpendCoinsAsync(100), Bridge.SpendCoinsAsync(100)));
+
+        game.AssertCoins(StartingCoins - 200);
+    }
+
+    [Fact]
+    public void A_purchase_that_the_wallet_cannot_cover_fails_and_corrects_the_coins_shown()
+    {
+        game.Services.Server.Bank.Ledger.Post(game.Uid, "elsewhere", 10 - StartingCoins);
+
+        Assert.False(Buy(100));
+        game.Host.RunSeconds(1);
+
+        game.AssertCoins(10);
+    }
+
+    private SpendResult Spend(int amount) => game.Host.Await(Bridge.SpendCoinsAsync(amount));
+
+    private bool Buy(int price) => game.Host.Await(CurrencyController.Substract(CurrencyType.Coins, price));
+}

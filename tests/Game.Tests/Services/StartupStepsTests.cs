@@ -1,0 +1,74 @@
+using Tavrin.Game.Services;
+using Tavrin.Game.Services.AppServices;
+using Tavrin.Game.Tests.Backend;
+
+namespace Tavrin.Game.Tests.Services;
+
+public sealed class StartupStepsTests : IDisposable
+{
+    private readonly BackendRig game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Events_from_before_the_start_are_sent_in_order_and_a_second_run_repeats_none()
+    {
+        InitFirebase.LogOrQueueEvent("first");
+        InitFirebase.LogOrQueueEvent("second");
+
+        game.Host.Await(AsyncLoadingTask.RunInitSteps());
+        game.Host.Await(AsyncLoadingTask.RunInitSteps());
+        game.Host.RunSeconds(1);
+
+        var events = game.Services.Journal.Recent.Select(line => line.Split(' ')).Where(words => words[0] == "analytics");
+        Assert.Equal(
+            ["user_adid", "first", "second", "Initialized", "vpn_check"],
+            events.Select(words => words[1]).Where(name => name != "attribution_saved"));
+    }
+
+    [Fact]
+    public void Every_remote_key_is_shipped_and_reaches_its_own_field()
+    {
+        var published = game.Services.RemoteConfig.Published;
+        var fields = typeof(RemoteConfigValues).GetFields();
+        Assert.Equal(fields.Select(field => field.Name).Order(), published.Keys.Order());
+        foreach (var (index, field) in fields.Index())
+            published[field.Name] = field.FieldType == typeof(bool) ? "True" : $"{index + 1}";
+        var heldFromBefore = InitFirebase.RemoteConfigSnapshot;
+
+        game.Start();
+
+        Assert.All(fields, field => Assert.Equal(published[field.Name], $"{field.GetValue(heldFromBefore)}"));
+    }
+
+    [Fact]
+    public void Services_that_the_game_can_do_without_do_not_hold_up_the_start()
+    {
+        game.Services.Push.Faults.Latency = 1000;
+        game.Services.Attribution.Faults.IsFailing = true;
+        game.Services.InstallReferrer.Faults.IsFailing = true;
+
+        game.Start();
+
+        Assert.InRange(Time.Realtime, 0, 25);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Theory]
+    [InlineData(500, "", "echo: HTTP 500")]
+    [InlineData(200, " \n", "empty address")]
+    [InlineData(200, "<html>", "iphub: unexpected body '<html>'")]
+    public void A_bad_answer_to_the_address_probe_is_only_a_warning(int status, string body, string warning)
+    {
+        var addresses = game.Services.Sdks.Addresses;
+        game.Host.Network.Intercept = request => request.Url == addresses.IpEcho || request.Url.StartsWith(addresses.IpReputation)
+            ? Task.FromResult(new WebResponse(status, body))
+            : null;
+
+        game.Start().Host.RunSeconds(1);
+
+        Assert.True(game.HasLogged(warning));
+        Assert.Empty(game.Host.Errors);
+        Assert.DoesNotContain(game.Services.Journal.Recent, line => line.Contains("vpn_check"));
+    }
+}

@@ -1,0 +1,55 @@
+using System.Collections;
+using System.Text.Json;
+using Tavrin.Game.Services.Utilities;
+
+namespace Tavrin.Game.Tests.Services;
+
+public sealed class StudioUtilitiesTests
+{
+    [Fact]
+    public void A_second_singleton_removes_itself_and_leaves_the_first()
+    {
+        using var host = new HeadlessHost();
+        var first = SceneNode.Spawn("First").Add(new OnlyOne());
+        var second = SceneNode.Spawn("Second").Add(new OnlyOne());
+
+        host.RunFrames();
+
+        Assert.Same(first, OnlyOne.Instance);
+        Assert.Equal((false, true), (second.IsAlive, second.Node.IsAlive));
+    }
+
+    [Fact]
+    public void A_routine_that_throws_reports_it_once_and_stops()
+    {
+        using var host = new HeadlessHost();
+        List<Exception?> endings = [];
+
+        SceneNode.Spawn("Owner").Add(new OnlyOne()).StartThrowingCoroutine(FailLater(), endings.Add);
+        host.RunSeconds(2);
+
+        Assert.IsType<TimeoutException>(Assert.Single(endings));
+        Assert.Empty(host.Errors);
+
+        static IEnumerator FailLater()
+        {
+            yield return Wait.Seconds(1);
+            throw new TimeoutException();
+        }
+    }
+
+    [Theory]
+    [InlineData("googleplay", """{"purchaseToken":"t-1"}""", "t-1")]
+    [InlineData("OtherStore", """{"purchaseToken":"t-1"}""", null)]
+    [InlineData("GooglePlay", """{"purchaseToken":7}""", null)]
+    [InlineData("GooglePlay", """{"PurchaseToken":"t-1"}""", null)]
+    [InlineData("GooglePlay", "not json", null)]
+    public void Only_a_whole_receipt_of_the_right_store_gives_a_token(string store, string purchase, string? token)
+    {
+        string receipt = JsonSerializer.Serialize(new { Store = store, Payload = JsonSerializer.Serialize(new { json = purchase }) });
+
+        Assert.Equal(token, GoogleIapUtils.GetGooglePurchaseToken(receipt));
+    }
+
+    private sealed class OnlyOne : MonoSingleton<OnlyOne>;
+}
