@@ -1,0 +1,28 @@
+namespace Tavrin.Game.Screens.RewardsReceived;
+
+public sealed partial class UIRewardsConfirmation
+{
+    private readonly Sprite defaultRewardSprite = "icons/gift";
+    private readonly AudioClip displayAudioClip = AudioClip.Named("reward");
+
+    private readonly RectNode background;
+    private readonly GridLayout rewardsGridLayoutGroup;
+    private readonly Label tapToClaimText;
+
+    private UIRewardsConfirmation(out RectNode root) =>
+        root = View.Subcanvas("Rewards Received",
+            Ui.Dimmer().Tint(Palette.Dim.WithAlpha(0.94f)).As(out background),
+            Ui.Rays(1300, Palette.Gold.WithAlpha(0.4f)).At(Anchor.Center),
+            Ui.Column(
+                Ui.Ribbon("Rewards!", Tone.Gold),
+                Ui.Grid(3, 300, 300).Ref(out rewardsGridLayoutGroup),
+                Ui.Heading("Tap to claim").FontSize(60).Height(180).Ref(out tapToClaimText))
+                .Spacing(Space.XL).At(Anchor.Center).PassThrough());
+
+    /// <summary>It goes after the other pages of a scene, since any of them may give a reward.</summary>
+    public static RectNode Build()
+    {
+        var page = new UIRewardsConfirmation(out var root);
+        return root.With(page);
+    }
+}
