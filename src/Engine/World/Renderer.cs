@@ -20,6 +20,9 @@ public abstract class Renderer(Mesh? mesh, Material? material) : Component
     /// <summary>Values that override the material's for this renderer alone: the clip plane, or a colour.</summary>
     public PropertyBlock? Properties { get; set; }
 
+    /// <summary>Another renderer whose clip plane cuts this one too, as a block's cuts its shadow.</summary>
+    public Renderer? ClippedWith { get; set; }
+
     public static void UnloadStatic() => Renderers.Clear();
 
     /// <summary>Swaps the material for a copy that only this renderer wears, unless it wears that copy already.</summary>

@@ -90,7 +90,7 @@ internal sealed class WorldRenderer : IDisposable
         var renderer = item.Renderer;
         var toWorld = item.Merged == null && renderer is MeshRenderer ? renderer.Node.LocalToWorld : Matrix4x4.Identity;
         var buffers = item.Merged ?? BuffersOf(renderer, eye);
-        bool isClipped = renderer.ValueOf(ShaderProperty.ClippingEnabled).X > 0;
+        bool isClipped = (renderer.ClippedWith ?? renderer).ValueOf(ShaderProperty.ClippingEnabled).X > 0;
 
         shaders[(item.Material.IsLit ? 1 : 0) + (isClipped ? 2 : 0)].Use(renderer, item.Material.Blending, toWorld, eye);
         Rlgl.SetCullFace(toWorld.GetDeterminant() < 0 ? CullFront : CullBack);

@@ -47,7 +47,7 @@ internal sealed unsafe class WorldShader : IDisposable
             Set(normalToEye, Normals.MatrixFor(toWorld) * eye.WorldToEye);
         if (clipPlane >= 0)
         {
-            var plane = ClipPlaneInMeshSpace(renderer, toWorld);
+            var plane = ClipPlaneInMeshSpace(renderer.ClippedWith ?? renderer, toWorld);
             Rlgl.SetUniform(clipPlane, &plane, (int)ShaderUniformDataType.Vec4, 1);
         }
     }

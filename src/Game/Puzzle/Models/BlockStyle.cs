@@ -1,0 +1,22 @@
+namespace Tavrin.Game.Puzzle.Models;
+
+/// <summary>What sets one level skin's blocks apart: their shape and their surface.</summary>
+/// <param name="Id">The id of the skin that is made in this style.</param>
+public sealed record BlockStyle(string Id, Func<LevelFigure, Mesh> Shape, float Gloss, float Glow = 0, bool HasEmblems = false)
+{
+    public static IReadOnlyList<BlockStyle> All { get; } =
+    [
+        new("bricks", BlockShapes.Brick, Gloss: 1),
+        new("emblems", BlockShapes.Tile, Gloss: 0.8f, HasEmblems: true),
+        new("gems", BlockShapes.Gem, Gloss: 1, Glow: 0.2f),
+        new("jelly", BlockShapes.Jelly, Gloss: 1.15f, Glow: 0.5f),
+    ];
+
+    public Material MaterialFor(BlockColor type, Color color)
+    {
+        var material = new Material(color) { Gloss = Gloss, Glow = Glow };
+        if (HasEmblems)
+            Emblems.Mark(material, type);
+        return material;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Tavrin.Game.Puzzle.Models;
+
+/// <summary>Makes the templates of the board's pieces. All but the gates are static, and so are drawn in three calls.</summary>
+public static class BoardModels
+{
+    private const float GATE_EMBLEM_SIZE = 0.3f;
+    private const float NARROW_GATE_EMBLEM_SIZE = 0.22f;
+
+    public static EnvironmentData Environment(BoardColors colors)
+    {
+        var rim = new Material(colors.Rim) { Gloss = 0.6f };
+        // After the blocks and the rim, so the floor that they hide is never shaded.
+        var floor = new Material(colors.Floor) { IsLit = false, Order = 1 };
+        var shadow = Shade.ShadowMaterial();
+
+        return new EnvironmentData
+        {
+            BorderPrefab = Piece("Wall", (BoardShapes.Wall(), rim)),
+            CornerPrefab = Piece("Corner", (BoardShapes.Corner(), rim)),
+            GatePrefab = Gate(),
+            InnerObstaclePrefab = Piece("Obstacle", (BoardShapes.Obstacle(), rim), (BoardShapes.ObstacleShadow(), shadow)),
+            InnerTilePrefab = Piece("Tile", (BoardShapes.FloorTile(), floor)),
+            BorderInnerGround = Piece("Wall Floor", (BoardShapes.FloorStrip(), floor), (BoardShapes.StripShadow(), shadow)),
+            CornerInnerGroundConvex = Piece("Convex Floor", (BoardShapes.ConvexFloor(), floor)),
+            CornerInnerGroundConcave = Piece("Concave Floor", (BoardShapes.ConcaveFloor(), floor), (BoardShapes.ConcaveShadow(), shadow)),
+        };
+    }
+
+    private static Template Piece(string name, params (Mesh Mesh, Material Material)[] parts) =>
+        new(name, () => new SceneNode(name).With([.. parts.Select(part => new MeshRenderer(part.Mesh, part.Material) { IsStatic = true })]));
+
+    private static Template Gate()
+    {
+        var sleeve = BoardShapes.Gate();
+        var arrowMesh = BoardShapes.GateArrow();
+        var white = new Material(Color.White) { Gloss = 0 };
+        return new Template("Gate", () =>
+        {
+            var body = new MeshRenderer(sleeve);
+            var arrow = new SceneNode("Arrow") { LocalPosition = new Vector3(0, BoardShapes.GATE_TOP, 0) }
+                .With(new MeshRenderer(arrowMesh, white));
+            return new SceneNode("Gate")
+                .With(body, new ModelSlicer(body, BoardShapes.GateMiddle), new GateBehavior(body, arrow))
+                .With(new EmblemBadges(body, () => BesideTheArrow(body.Mesh?.Bounds.Size.Z ?? 1)))
+                .Containing(arrow);
+        });
+    }
+
+    private static IEnumerable<(Vector3, float)> BesideTheArrow(float gateLength)
+    {
+        var (distance, size) = gateLength > 1.5f ? (gateLength / 2 - 0.4f, GATE_EMBLEM_SIZE) : (0.33f, NARROW_GATE_EMBLEM_SIZE);
+        var height = BoardShapes.GATE_TOP + 0.01f;
+        return [(new Vector3(0, height, -distance), size), (new Vector3(0, height, distance), size)];
+    }
+}
