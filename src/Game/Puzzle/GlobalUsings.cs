@@ -6,3 +6,4 @@ global using Tavrin.Game.Puzzle.Dragging;
 global using Tavrin.Game.Puzzle.Effects;
 global using Tavrin.Game.Puzzle.Gates;
 global using Tavrin.Game.Puzzle.Levels;
+global using Tavrin.Game.Puzzle.Models;

@@ -29,7 +29,9 @@ public sealed class GameContent
 
     public CameraSettings Camera { get; } = ContentFolder.Read<CameraSettings>("camera.json");
 
-    public EnvironmentData Environment { get; } = BoardTemplates.Create();
+    public BoardColors Colors { get; } = ContentFolder.Read<BoardColors>("colors.json");
 
-    public LevelSkinDatabase LevelSkins => field ??= LevelSkinCatalog.Create(Game.LevelDatabase.Figures);
+    public EnvironmentData Environment => field ??= BoardTemplates.Create(Colors);
+
+    public LevelSkinDatabase LevelSkins => field ??= LevelSkinCatalog.Create(Game.LevelDatabase.Figures, Colors);
 }

@@ -11,7 +11,7 @@ internal static class GameScene
     // JOIN(PUController): it and TutorialController on the controller node
     public static SceneNode[] Build(GameContent content) =>
     [
-        CameraController.Build(content.Camera),
+        CameraController.Build(content.Camera).WithTable(content.Colors),
         BoardTemplates.Ground(),
         new SceneNode("Game Controller").With(
             new SkinController(content.LevelSkins),

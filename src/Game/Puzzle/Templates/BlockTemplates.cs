@@ -1,29 +1,42 @@
 namespace Tavrin.Game.Puzzle.Templates;
 
-/// <summary>The node tree of a block: colliders on the root, where a press looks for them, and the mesh on a child.</summary>
+/// <summary>The node tree of a block: colliders on the root, where a press looks for them, and the meshes on children.</summary>
 public static class BlockTemplates
 {
-    /// <summary>A template for every shape.</summary>
-    /// <param name="model">A figure's mesh, with the middle of its point (0, 0) at the origin. Asked once, at first use.</param>
-    public static BlockData[] For(FigureSet figures, Func<LevelFigure, Mesh> model) =>
-    [
-        .. Enum.GetValues<BlockType>().Select(type =>
-        {
-            var mesh = new Lazy<Mesh>(() => model(figures[type]));
-            return new BlockData(type, new Template($"Block {type}", () => Build(type, figures[type], mesh.Value)));
-        }),
-    ];
+    private const float EMBLEM_SIZE = 0.46f;
 
-    private static SceneNode Build(BlockType type, LevelFigure figure, Mesh mesh)
+    /// <summary>A template for every shape. Each is modelled at its first use, so a skin that nobody selects costs nothing.</summary>
+    public static BlockData[] For(FigureSet figures, BlockStyle style)
     {
-        var renderer = new MeshRenderer(mesh);
-        var root = new SceneNode($"Block {type}").Containing(new SceneNode("Mesh").With(renderer));
+        var shadowMaterial = Shade.ShadowMaterial();
+        return [.. Enum.GetValues<BlockType>().Select(DataOf)];
+
+        BlockData DataOf(BlockType type)
+        {
+            var (name, figure) = ($"Block {type}", figures[type]);
+            Mesh? solid = null, shadow = null;
+            return new BlockData(type, new Template(name, () => Build(
+                name, figure, style,
+                new MeshRenderer(solid ??= style.Shape(figure)),
+                new MeshRenderer(shadow ??= BlockShapes.ContactShadow(figure), shadowMaterial))));
+        }
+    }
+
+    private static SceneNode Build(string name, LevelFigure figure, BlockStyle style, MeshRenderer body, MeshRenderer shadow)
+    {
+        shadow.ClippedWith = body;
+        var root = new SceneNode(name).Containing(new SceneNode("Mesh").With(body), new SceneNode("Shadow").With(shadow));
 
         // Whole cells, so a press on the seam between two blocks still picks one of them.
         var cellSize = new Vector3(1, GameConsts.BLOCK_HEIGHT, 1);
         foreach (var cell in figure.FilledCells)
             root.Add(new BoxCollider(cell.ToWorld() with { Y = cellSize.Y / 2 }, cellSize));
 
-        return root.With(new LevelBlockBehavior(figure, renderer));
+        if (style.HasEmblems)
+            root.Add(new EmblemBadges(body, () => figure.FilledCells.ToArray().Select(EmblemSpot)));
+        return root.With(new LevelBlockBehavior(figure, body));
     }
+
+    private static (Vector3, float) EmblemSpot(Vector2Int cell) =>
+        (cell.ToWorld() with { Y = BlockShapes.TILE_TOP + 0.01f }, EMBLEM_SIZE);
 }

@@ -1,31 +1,29 @@
 namespace Tavrin.Game.Puzzle.Templates;
 
-/// <summary>The node trees of the floor, the rim and the gates.</summary>
+/// <summary>The node trees of the floor, the rim and the gates. All but the gates are static, and so are drawn in three calls.</summary>
 public static class BoardTemplates
 {
     private const float GROUND_SIDE = 1000;
+    private const float GATE_EMBLEM_SIZE = 0.3f;
+    private const float NARROW_GATE_EMBLEM_SIZE = 0.22f;
 
-    // The middle of a straight piece, which stretches; its ends keep their shape.
-    private static readonly Bounds StretchedPart = new(Vector3.Zero, new Vector3(10, 10, 0.5f));
-
-    public static EnvironmentData Create()
+    public static EnvironmentData Create(BoardColors colors)
     {
-        // JOIN(BoardModels): the finished meshes and materials in place of these boxes
-        var rim = new Material(Color.Hex(0x4A42A3));
-        var floor = new Material(Color.Hex(0x2C2670));
-        var wall = Box(0.5f, 1, 1);
-        var strip = Box(0.25f, 0.02f, 1);
-        var arrow = Box(0.1f, 1.05f, 0.3f);
+        var rim = new Material(colors.Rim) { Gloss = 0.6f };
+        // After the blocks and the rim, so the floor that they hide is never shaded.
+        var floor = new Material(colors.Floor) { IsLit = false, Order = 1 };
+        var shadow = Shade.ShadowMaterial();
+
         return new EnvironmentData
         {
-            BorderPrefab = new Template("Wall", () => Stretchable("Wall", new MeshRenderer(wall, rim) { IsStatic = true })),
-            CornerPrefab = Fixed("Corner", Box(0.5f, 1, 0.5f), rim),
-            GatePrefab = new Template("Gate", () => Gate(new MeshRenderer(wall), new MeshRenderer(arrow, new Material(Color.White)))),
-            InnerObstaclePrefab = Fixed("Obstacle", Box(0.95f, 1, 0.95f), rim),
-            InnerTilePrefab = Fixed("Tile", Box(0.95f, 0.02f, 0.95f), floor),
-            BorderInnerGround = Fixed("Wall Ground", strip, floor),
-            CornerInnerGroundConvex = Fixed("Outer Corner Ground", Box(0.25f, 0.02f, 0.25f), floor),
-            CornerInnerGroundConcave = Fixed("Inner Corner Ground", Box(0.25f, 0.02f, 0.25f), floor),
+            BorderPrefab = Piece("Wall", (BoardShapes.Wall(), rim)),
+            CornerPrefab = Piece("Corner", (BoardShapes.Corner(), rim)),
+            GatePrefab = Gate(),
+            InnerObstaclePrefab = Piece("Obstacle", (BoardShapes.Obstacle(), rim), (BoardShapes.ObstacleShadow(), shadow)),
+            InnerTilePrefab = Piece("Tile", (BoardShapes.FloorTile(), floor)),
+            BorderInnerGround = Piece("Wall Floor", (BoardShapes.FloorStrip(), floor), (BoardShapes.StripShadow(), shadow)),
+            CornerInnerGroundConvex = Piece("Convex Floor", (BoardShapes.ConvexFloor(), floor)),
+            CornerInnerGroundConcave = Piece("Concave Floor", (BoardShapes.ConcaveFloor(), floor), (BoardShapes.ConcaveShadow(), shadow)),
         };
     }
 
@@ -36,16 +34,30 @@ public static class BoardTemplates
     public static SceneNode Ground() => new SceneNode("Ground") { Layer = PhysicsHelper.LAYER_GROUND }
         .With(new BoxCollider(new Vector3(0, GameConsts.BLOCK_HEIGHT - 0.5f, 0), new Vector3(GROUND_SIDE, 1, GROUND_SIDE)));
 
-    private static Mesh Box(float x, float y, float z) => new MeshBuilder().At(0, y / 2, 0).Box(new Vector3(x, y, z)).Build();
+    private static Template Piece(string name, params (Mesh Mesh, Material Material)[] parts) =>
+        new(name, () => new SceneNode(name).With([.. parts.Select(part => new MeshRenderer(part.Mesh, part.Material) { IsStatic = true })]));
 
-    private static Template Fixed(string name, Mesh mesh, Material material) =>
-        new(name, () => new SceneNode(name).With(new MeshRenderer(mesh, material) { IsStatic = true }));
+    private static Template Gate()
+    {
+        var sleeve = BoardShapes.Gate();
+        var arrowMesh = BoardShapes.GateArrow();
+        var white = new Material(Color.White) { Gloss = 0 };
+        return new Template("Gate", () =>
+        {
+            var body = new MeshRenderer(sleeve);
+            var arrow = new SceneNode("Arrow") { LocalPosition = new Vector3(0, BoardShapes.GATE_TOP, 0) }
+                .With(new MeshRenderer(arrowMesh, white));
+            return new SceneNode("Gate")
+                .With(body, new ModelSlicer(body, BoardShapes.GateMiddle), new GateBehavior(body, arrow))
+                .With(new EmblemBadges(body, () => BesideTheArrow(body.Mesh?.Bounds.Size.Z ?? 1)))
+                .Containing(arrow);
+        });
+    }
 
-    private static SceneNode Stretchable(string name, MeshRenderer body) =>
-        new SceneNode(name).With(body, new ModelSlicer(body, StretchedPart));
-
-    private static SceneNode Gate(MeshRenderer body, MeshRenderer arrowRenderer) =>
-        Stretchable("Gate", body)
-            .Containing(new SceneNode("Arrow").With(arrowRenderer).As(out var arrow))
-            .With(new GateBehavior(body, arrow));
+    private static IEnumerable<(Vector3, float)> BesideTheArrow(float gateLength)
+    {
+        var (distance, size) = gateLength > 1.5f ? (gateLength / 2 - 0.4f, GATE_EMBLEM_SIZE) : (0.33f, NARROW_GATE_EMBLEM_SIZE);
+        var height = BoardShapes.GATE_TOP + 0.01f;
+        return [(new Vector3(0, height, -distance), size), (new Vector3(0, height, distance), size)];
+    }
 }

@@ -1,23 +1,17 @@
 namespace Tavrin.Game.Puzzle.Templates;
 
-/// <summary>The level skins that the game ships with.</summary>
+/// <summary>The level skins that the game ships with, one for each <see cref="BlockStyle"/>. A new player has the first.</summary>
 public static class LevelSkinCatalog
 {
-    // JOIN(BlockModels): the four skins, with their finished meshes and materials, in place of this one
-    public static LevelSkinDatabase Create(FigureSet figures)
-    {
-        uint[] colors = [0xF2475F, 0xFF8A2B, 0xFFC933, 0xA5E04A, 0x2E9A3F, 0x5FE6D6, 0x14989A, 0x6CC4FF, 0x2F5FE8, 0x9B62F0, 0xFF7AC8];
-        var visuals = new BlocksVisualsData(
-            BlockTemplates.For(figures, Cubes),
-            [.. colors.Select((rgb, i) => new BlockColorData((BlockColor)i, new Material(Color.Hex(rgb)), Color.Hex(rgb)))]);
-        return new LevelSkinDatabase { Skins = [new LevelSkinData { ID = "classic", BlocksVisualsData = visuals }] };
-    }
+    public static LevelSkinDatabase Create(FigureSet figures, BoardColors colors) =>
+        new() { Skins = [.. BlockStyle.All.Select(style => Skin(style, figures, colors))] };
 
-    private static Mesh Cubes(LevelFigure figure)
+    private static LevelSkinData Skin(BlockStyle style, FigureSet figures, BoardColors colors) => new()
     {
-        var builder = new MeshBuilder();
-        foreach (var cell in figure.FilledCells)
-            builder.At(cell.X, 0.5f, cell.Y).Box(new Vector3(0.97f, 1, 0.97f));
-        return builder.Build();
-    }
+        ID = style.Id,
+        PreviewSprite = Sprite.Named($"skins/{style.Id}"),
+        BlocksVisualsData = new BlocksVisualsData(
+            BlockTemplates.For(figures, style),
+            [.. colors.Blocks.Select(color => new BlockColorData(color.Key, style.MaterialFor(color.Key, color.Value), color.Value))]),
+    };
 }
