@@ -26,7 +26,7 @@ internal static class LoadingScene
         new HapticInitModule(),
         new NetworkCheckInitModule(NetworkCheckPopup.Template, Probe),
         content.Startup.Screen,
-        // JOIN(GameInitModule): add it here, and "Game Settings" to content/startup.json.
+        new GameInitModule(content.Game),
         new CurrencyInitModule(content.Currencies),
         // JOIN(DevPanelInitModule): add it here, and "Dev Panel" to content/startup.json.
         // JOIN(AdjustHelperInitModule): add it here, and "AdjustHelper" to content/startup.json.
