@@ -71,9 +71,18 @@ public sealed class Camera : Component
         return new Ray(origin, Vector3.Normalize(ScreenToWorld(pixel, FarPlane) - origin));
     }
 
-    protected override void OnEnabled() => Cameras.Add(this);
+    // Listed from its creation, so that the components created after it in a new scene already find it.
+    protected override void OnCreated() => OnEnabled();
+
+    protected override void OnEnabled()
+    {
+        if (Enabled && !Cameras.Contains(this))
+            Cameras.Add(this);
+    }
 
     protected override void OnDisabled() => Cameras.Remove(this);
+
+    protected override void OnDestroyed() => OnDisabled();
 
     private float UnitsPerPixel(float depth) =>
         (IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians)) / HalfPixels.Y;
