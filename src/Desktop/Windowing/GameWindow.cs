@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Tavrin.Desktop.Rendering;
+using Tavrin.Desktop.Rendering.Canvas;
 using Tavrin.Desktop.Sound;
 using Color = Tavrin.Engine.Geometry.Color;
 
@@ -32,6 +33,7 @@ public sealed class GameWindow : IDisposable
     {
         options ??= new WindowOptions();
         DisplayCheck.Require();
+        CanvasRenderer.WarmUp();
         OpenHidden(options);
         try
         {

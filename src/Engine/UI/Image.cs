@@ -16,7 +16,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set => SetAndRebuild(ref field, value); } = sprite;
 
-    /// <summary>Fits a sprite without a border inside the rectangle instead of stretching it.</summary>
+    /// <summary>Fits a sprite without a border inside the rectangle instead of stretching it. No sprite then draws nothing.</summary>
     public bool PreserveAspect { get; set => SetAndRebuild(ref field, value); }
 
     /// <summary>Magnifies the border of a sliced sprite.</summary>
@@ -27,7 +27,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>The share that is drawn, from 0 to 1. A sliced sprite gets shorter and keeps its ends; any other is cut off.</summary>
     public float FillAmount { get; set => SetAndRebuild(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
-    protected internal override bool IsOpaque => FillAmount >= 1 && (Sprite is null || (Sprite.IsOpaque && !PreserveAspect));
+    protected internal override bool IsOpaque => FillAmount >= 1 && !PreserveAspect && Sprite?.IsOpaque != false;
 
     private Rect FilledShare => Fill switch
     {
@@ -42,6 +42,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     protected override void BuildMesh(QuadMesh mesh, Rect area)
     {
+        if (PreserveAspect && Sprite is null)
+            return;
+
         if (PreserveAspect && Sprite is { HasBorder: false })
         {
             Vector2 size = Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y);

@@ -16,7 +16,6 @@ internal sealed class Atlas : IDisposable
     private readonly Dictionary<(Sprite Sprite, int StepX, int StepY), AtlasRegion> sprites = [];
     private readonly Dictionary<Glyph, AtlasRegion> glyphs = [];
     private readonly ConditionalWeakTable<PixelTexture, StrongBox<AtlasRegion>> textures = [];
-    private readonly GlyphRasteriser glyphRasteriser = new();
     private AtlasRegion? white;
     private int pixelCount;
     private int budget = PixelBudget;
@@ -29,7 +28,7 @@ internal sealed class Atlas : IDisposable
     public AtlasRegion RegionOf(Glyph glyph)
     {
         if (!glyphs.TryGetValue(glyph, out AtlasRegion region))
-            glyphs[glyph] = region = Add(glyphRasteriser.Draw(glyph));
+            glyphs[glyph] = region = Add(GlyphRasteriser.FieldOf(glyph));
         return region;
     }
 
@@ -60,11 +59,7 @@ internal sealed class Atlas : IDisposable
         return wasJustEmptied;
     }
 
-    public void Dispose()
-    {
-        Empty();
-        glyphRasteriser.Dispose();
-    }
+    public void Dispose() => Empty();
 
     private static int StepOf(float density) => (int)MathF.Ceiling(StepsPerDoubling * MathF.Log2(MathF.Max(density, 0.01f)) - 0.05f);
 

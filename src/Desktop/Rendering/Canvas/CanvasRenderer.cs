@@ -24,13 +24,20 @@ internal sealed class CanvasRenderer(Func<RenderTexture, uint> textureOf) : IDis
     private bool showsCamera;
     private (int Version, float PixelScale)? batched;
 
-    static CanvasRenderer()
-    {
-        Sprite.AlphaReader = SvgRasteriser.AlphaAt;
-        SvgRasteriser.WarmUp();
-    }
+    static CanvasRenderer() => Sprite.AlphaReader = SvgRasteriser.AlphaAt;
 
     public int TextureCount => atlas.PageCount;
+
+    /// <summary>Prepares the art and the common letters in the background, so that opening a page does not stutter.</summary>
+    public static void WarmUp()
+    {
+        string artFolder = ContentFolder.PathOf("art");
+        Glyph[] letters = [.. Enumerable.Range('!', '~' - '!').SelectMany(code => GlyphsOf((char)code))];
+        Task.Run(() => SvgRasteriser.WarmUp(artFolder));
+        Task.Run(() => Array.ForEach(letters, letter => GlyphRasteriser.FieldOf(letter)));
+
+        static Glyph[] GlyphsOf(char character) => [Typeface.ExtraBold[character], Typeface.Bold[character]];
+    }
 
     /// <summary>Draws the canvases over the frame.</summary>
     /// <param name="pixelHeight">The viewport's height in real pixels.</param>

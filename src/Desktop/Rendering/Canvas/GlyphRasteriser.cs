@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tavrin.Desktop.Rendering.Canvas;
@@ -6,16 +8,21 @@ namespace Tavrin.Desktop.Rendering.Canvas;
 /// Turns a glyph into a distance field: each pixel holds how far it is inside or outside the outline, with one half on the
 /// outline itself. One small field gives sharp letters and outlines at every size.
 /// </summary>
-internal sealed class GlyphRasteriser : IDisposable
+internal sealed class GlyphRasteriser
 {
     private const float PixelsPerEm = 64;
     private const float OutlineSize = 1024;
     private const int StepsPerCurve = 6;
 
-    private readonly Dictionary<Typeface, SKFont> fonts = [];
+    private static readonly ConcurrentDictionary<Typeface, SKTypeface> Files = [];
+    private static readonly ConcurrentDictionary<Glyph, Bitmap> Fields = [];
+
     private readonly List<(Vector2 From, Vector2 To)> edges = [];
 
-    public Bitmap Draw(Glyph glyph)
+    /// <summary>Worked out once for the life of the process. Safe on any thread.</summary>
+    public static Bitmap FieldOf(Glyph glyph) => Fields.GetOrAdd(glyph, static glyph => new GlyphRasteriser().Draw(glyph));
+
+    private Bitmap Draw(Glyph glyph)
     {
         Trace(glyph);
         Rect cell = glyph.Cell;
@@ -34,14 +41,8 @@ internal sealed class GlyphRasteriser : IDisposable
         return bitmap;
     }
 
-    public void Dispose()
-    {
-        foreach (SKFont font in fonts.Values)
-            font.Dispose();
-    }
-
     /// <summary>The distance to the outline in ems, positive inside.</summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float DepthAt(Vector2 point)
     {
         float nearest = Glyph.Margin * Glyph.Margin;
@@ -65,8 +66,9 @@ internal sealed class GlyphRasteriser : IDisposable
     /// <summary>Fills <see cref="edges"/> with the outline as straight pieces. TrueType has only lines and quadratic curves.</summary>
     private void Trace(Glyph glyph)
     {
-        edges.Clear();
-        using SKPath? outline = FontOf(glyph.Typeface).GetGlyphPath(glyph.Index);
+        SKTypeface file = Files.GetOrAdd(glyph.Typeface, static typeface => SKTypeface.FromFile(typeface.FilePath));
+        using var font = new SKFont(file, OutlineSize) { Hinting = SKFontHinting.None };
+        using SKPath? outline = font.GetGlyphPath(glyph.Index);
         if (outline is null)
             return;
 
@@ -97,13 +99,6 @@ internal sealed class GlyphRasteriser : IDisposable
     {
         if (from != to)
             edges.Add((from, to));
-    }
-
-    private SKFont FontOf(Typeface typeface)
-    {
-        if (!fonts.TryGetValue(typeface, out SKFont? font))
-            fonts[typeface] = font = new SKFont(SKTypeface.FromFile(typeface.FilePath), OutlineSize) { Hinting = SKFontHinting.None };
-        return font;
     }
 
     private static Vector2 ToEms(SKPoint point) => new Vector2(point.X, -point.Y) / OutlineSize;

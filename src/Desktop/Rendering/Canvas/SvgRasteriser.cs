@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,15 +7,14 @@ namespace Tavrin.Desktop.Rendering.Canvas;
 /// <summary>Draws sprites at any pixel size. Each file is parsed once for the life of the process.</summary>
 internal static class SvgRasteriser
 {
-    private static readonly Dictionary<string, SKSvg> Documents = [];
+    private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> Documents = [];
 
-    /// <summary>Parses the art on another thread, so that neither the first frame nor a new page has to wait for it.</summary>
-    public static void WarmUp() =>
-        Task.Run(() =>
-        {
-            foreach (string file in Directory.EnumerateFiles(ContentFolder.PathOf("art"), "*.svg", SearchOption.AllDirectories))
-                PictureOf(file);
-        });
+    /// <summary>Parses all the art ahead of its first use. Safe on any thread.</summary>
+    public static void WarmUp(string artFolder)
+    {
+        foreach (string file in Directory.EnumerateFiles(artFolder, "*.svg", SearchOption.AllDirectories))
+            PictureOf(file);
+    }
 
     public static Bitmap Draw(Sprite sprite, int width, int height) =>
         Draw(sprite, new Bitmap(width, height), new Rect(Vector2.Zero, sprite.Size));
@@ -45,16 +45,8 @@ internal static class SvgRasteriser
         return bitmap;
     }
 
-    private static SKPicture? PictureOf(string file)
-    {
-        file = Path.GetFullPath(file);
-        lock (Documents)
-        {
-            if (!Documents.TryGetValue(file, out SKSvg? document))
-                Documents[file] = document = Parse(file);
-            return document.Picture;
-        }
-    }
+    private static SKPicture? PictureOf(string file) =>
+        Documents.GetOrAdd(Path.GetFullPath(file), static path => new Lazy<SKSvg>(() => Parse(path))).Value.Picture;
 
     private static SKSvg Parse(string file)
     {

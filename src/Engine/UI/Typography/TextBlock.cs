@@ -55,6 +55,9 @@ public sealed class TextBlock
             return;
 
         float size = FitSize(style, box.Size);
+        if (lines.Count > 1 && style.Alignment.X == 0.5f && box.Width > 0)
+            BalanceLines(style, box.Width / size);
+
         if (style.ShadowDrop != 0)
             AddLayer(mesh, style, box, size, Layer.Shadow);
         if (style.OutlineWidth > 0)
@@ -75,6 +78,24 @@ public sealed class TextBlock
             if (fits || size < style.Size * SmallestShare)
                 return size;
         }
+    }
+
+    /// <summary>Breaks at the narrowest width that needs no extra line, so centred text does not end on a lone word.</summary>
+    private void BalanceLines(in TextStyle style, float maxWidth)
+    {
+        int count = lines.Count;
+        float tooNarrow = 0;
+        while (maxWidth - tooNarrow > 0.25f)
+        {
+            float width = (tooNarrow + maxWidth) / 2;
+            BreakLines(style, width);
+            if (lines.Count > count)
+                tooNarrow = width;
+            else
+                maxWidth = width;
+        }
+
+        BreakLines(style, maxWidth);
     }
 
     /// <summary>Fills <see cref="lines"/> and returns the widest one's width. Widths are in ems and include the outline.</summary>

@@ -19,8 +19,8 @@ public static class KitSprites
     public static readonly Sprite Capsule = "kit/capsule";
     public static readonly Sprite Outline = "kit/outline";
     public static readonly Sprite Circle = "kit/circle";
-    public static readonly Sprite Glow = "kit/glow";
-    public static readonly Sprite Rays = "kit/rays";
+    public static readonly Sprite Glow = "effects/glow";
+    public static readonly Sprite Rays = "effects/rays";
     public static readonly Sprite Spinner = "kit/spinner";
 
     /// <summary>Solid at the bottom, clear at the top.</summary>
