@@ -9,9 +9,15 @@ public sealed partial class NetworkCheckPopup
     private static RectNode Build() =>
         View.Canvas("Network Check Popup", SortingOrder,
                 Ui.Popup("No connection", Tone.Berry,
+                    View.Box("Picture",
+                        Ui.Icon("logo/fox_sad", 380).At(Anchor.Center),
+                        Ui.Icon("icons/wifi_off", 170).At(Anchor.TopRight, 50, -100)).Sized(380),
                     View.Box("Status",
-                        Ui.Text("Check your internet connection and try again.").Stretch().As(out RectNode text),
-                        Ui.Spinner().At(Anchor.Center).As(out RectNode spinner)).Sized(760, 200),
-                    Ui.Button("Retry").Ref(out Button retry)).WithoutClose())
+                        Ui.Column(
+                            Ui.Subheading("You are offline"),
+                            Ui.Text("Check your internet connection and try again."))
+                            .Spacing(Space.XS).Stretch().As(out RectNode text),
+                        Ui.Spinner().At(Anchor.Center).As(out RectNode spinner)).Sized(760, 210),
+                    Ui.Button("Retry", icon: "icons/replay").Ref(out Button retry)).WithoutClose())
             .With(new NetworkCheckPopup(retry, text, spinner));
 }

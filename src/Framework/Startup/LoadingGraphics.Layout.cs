@@ -7,10 +7,11 @@ public sealed partial class LoadingGraphics
     public static RectNode Build() =>
         View.Canvas("Loading Graphics", SortingOrder,
                 Ui.Backdrop(),
-                Ui.Heading("Brindlefox").At(Anchor.Center, 0, 240),
-                Ui.LightText("").At(Anchor.Bottom, 0, 440).Ref(out Label message),
-                Ui.ProgressBar(Tone.Orange).At(Anchor.Bottom, 0, 320).Ref(out ProgressBar bar)
-                    .Containing(Ui.Number("").At(Anchor.Center).Ref(out Label percentage)),
-                Ui.Button("Retry").At(Anchor.Bottom, 0, 300).Ref(out Button retry))
+                Ui.Rays(1300, Palette.Lavender.WithAlpha(0.3f)).At(Anchor.Center, 0, 270),
+                Ui.Icon("logo/logo", 940).At(Anchor.Center, 0, 250),
+                Ui.LightText("").Sized(900, 70).At(Anchor.Bottom, 0, 460).Ref(out Label message),
+                Ui.ProgressBar(Tone.Orange).Sized(780, 88).At(Anchor.Bottom, 0, 350).Ref(out ProgressBar bar)
+                    .Containing(Ui.Number("").FontSize(42).At(Anchor.Center, 0, 3).Ref(out Label percentage)),
+                Ui.Button("Retry", icon: "icons/replay").At(Anchor.Bottom, 0, 320).Ref(out Button retry))
             .With(new LoadingGraphics(bar.Fill, message, percentage, bar.Node, retry));
 }

@@ -40,7 +40,7 @@ public static partial class Ui
     {
         tone ??= Tone.Orange;
         return View.Image(tone.Ribbon,
-                View.Label(title, TextStyles.Outlined(68, tone.Edge)).SingleLine().Stretch(new Insets(90, 56, 90, 10)))
+                View.Label(title, TextStyles.Outlined(68, tone.Edge)).SingleLine().Stretch(new Insets(104, 56, 104, 10)))
             .Named("Ribbon").Width(700);
     }
 
