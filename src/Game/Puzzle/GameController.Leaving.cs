@@ -51,13 +51,12 @@ public sealed partial class GameController
         onUnloaded?.Invoke();
     }
 
-    // JOIN(Overlay): Overlay.Show in place of each delayed call here and in MenuController.LoadGame (there with its animation)
-    private static void CoverAndReload() => Tween.DelayedCall(COVER_DURATION, () => Unload(LoadGameScene));
+    private static void CoverAndReload() => Overlay.Show(COVER_DURATION, () => Unload(LoadGameScene));
 
     private static void CoverAndLoadMenu()
     {
         MusicSource.ActiveMusicSource?.Fade(DUCKED_MUSIC_VOLUME, COVER_DURATION);
-        Tween.DelayedCall(COVER_DURATION, () => LoadMenu(() => MusicSource.ActiveMusicSource?.Fade(1, COVER_DURATION)));
+        Overlay.Show(COVER_DURATION, () => LoadMenu(() => MusicSource.ActiveMusicSource?.Fade(1, COVER_DURATION)));
     }
 
     private static void LoadGameScene()

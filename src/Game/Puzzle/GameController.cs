@@ -5,9 +5,10 @@ namespace Tavrin.Game.Puzzle;
 
 /// <summary>One attempt at a level: it starts the Game scene's services, and carries the level to its win or its loss.</summary>
 [StaticUnload]
-public sealed partial class GameController : Component
+public sealed partial class GameController(UIController uiController) : Component
 {
     private static bool isRevived;
+    private static TweenCase? endPageDelay;
 
     /// <summary>The first touch has started the countdown.</summary>
     public static bool IsGameActivated { get; private set; }
@@ -15,7 +16,11 @@ public sealed partial class GameController : Component
     /// <summary>Won, or lost and not revived.</summary>
     public static bool IsGameFinished { get; private set; }
 
-    public static void UnloadStatic() => IsGameActivated = IsGameFinished = isRevived = false;
+    public static void UnloadStatic()
+    {
+        IsGameActivated = IsGameFinished = isRevived = false;
+        endPageDelay = null;
+    }
 
     public static void ActivateGame()
     {
@@ -44,7 +49,7 @@ public sealed partial class GameController : Component
 
         // JOIN(UIWinStreakPopUp): if CheckShouldShowPlayer(), show it, and UIComplete when it closes (stop listening in OnDestroyed)
         // JOIN(UIComplete): show it, in place of the next line
-        Tween.DelayedCall(5, () => Unload(LoadGameScene));
+        endPageDelay = Tween.DelayedCall(5, () => Unload(LoadGameScene));
 
         foreach (var feature in NewFeatures.TakeFor(session.DisplayLevelIndex))
         {
@@ -65,8 +70,8 @@ public sealed partial class GameController : Component
         LevelController.HandleGameEnd();
         // JOIN(PUController): PUController.OnLevelEnded()
         AudioController.PlaySound(AudioController.AudioClips.lose);
-        // JOIN(UIGameOver): Tween.DelayedCall(uiDelay, () => UIGameOver.Show(allowRevive)), in place of the next line
-        Tween.DelayedCall(uiDelay + 5, () => Unload(LoadGameScene));
+        // JOIN(UIGameOver): endPageDelay = Tween.DelayedCall(uiDelay, () => UIGameOver.Show(allowRevive)), in place of the next line
+        endPageDelay = Tween.DelayedCall(uiDelay + 5, () => Unload(LoadGameScene));
     }
 
     public static void Revive(int seconds)
@@ -76,6 +81,7 @@ public sealed partial class GameController : Component
 
         IsGameFinished = false;
         isRevived = true;
+        endPageDelay.KillActive();
         LevelController.OnRevived(seconds);
         AudioController.PlaySound(AudioController.AudioClips.revive);
         // JOIN(UIGameOver): hide it
@@ -95,14 +101,15 @@ public sealed partial class GameController : Component
             return;
         }
 
-        // JOIN(UIController): uiController.Init()
-        // JOIN(ParticlesController): Init it, then FloatingTextController
+        uiController.Init();
+        Node.Require<ParticlesController>().Init();
+        Node.Require<FloatingTextController>().Init();
         Node.Require<SkinController>().Init();
         Node.Require<RaycastController>().Init();
         // JOIN(PUController): Init, then InitBehaviors
         Node.Require<LevelController>().Init(GameData.Data.LevelDatabase);
         // JOIN(TutorialController): Init
-        // JOIN(UIController): uiController.InitPages()
+        uiController.InitPages();
         // JOIN(AdsManager): AdsManager.EnableBanner()
     }
 
@@ -117,5 +124,9 @@ public sealed partial class GameController : Component
 
     protected override void OnDisabled() => RaycastController.OnObjectTouched -= ActivateGame;
 
-    protected override void OnDestroyed() => Time.Scale = 1;
+    protected override void OnDestroyed()
+    {
+        endPageDelay.KillActive();
+        Time.Scale = 1;
+    }
 }

@@ -57,7 +57,7 @@ public sealed partial class LevelController
             return;
 
         var clip = new BlockClip(block.MeshRenderer, gate, direction);
-        // JOIN(ParticlesController): var crumbs = new BlockDestructionParticle(block, block.ColorData.Material, direction);
+        var crumbs = new BlockDestructionParticle(block, block.ColorData.Material, direction);
         block.OnBlockCollected();
 
         var duration = BLOCK_MOVE_DURATION * direction.GetAlignedSize(block.Figure);
@@ -68,7 +68,7 @@ public sealed partial class LevelController
                 block.Node.SetActive(false);
                 block.DisableEffects();
                 clip.Destroy();
-                // JOIN(ParticlesController): crumbs.Stop();
+                crumbs.Stop();
                 if (LevelRepresentation.AllBlocksCleared)
                     GameController.GameComplete();
                 onCollected?.Invoke();

@@ -4,7 +4,7 @@ using Tavrin.Game.Progression.Skins;
 namespace Tavrin.Game.Puzzle;
 
 /// <summary>Starts the Menu scene's services, and takes the player from the menu into a level.</summary>
-public sealed class MenuController : Component
+public sealed class MenuController(UIController uiController) : Component
 {
     private const float COVER_DURATION = 0.3f;
 
@@ -31,7 +31,7 @@ public sealed class MenuController : Component
     public static void LoadGame(int levelID)
     {
         ActiveSession.Current.SetLevelIndex(levelID);
-        Tween.DelayedCall(COVER_DURATION, () => SceneDirector.Load(GameConsts.SCENE_GAME));
+        Overlay.Show(COVER_DURATION, () => SceneDirector.Load(GameConsts.SCENE_GAME), showLoadingAnimation: true);
     }
 
     /// <summary>The menu has nothing to unload.</summary>
@@ -40,12 +40,13 @@ public sealed class MenuController : Component
     protected override void OnCreated()
     {
         GameData.EnsureSet();
-        // JOIN(UIController): uiController.Init()
-        // JOIN(ParticlesController): Init it, then FloatingTextController
+        uiController.Init();
+        Node.Require<ParticlesController>().Init();
+        Node.Require<FloatingTextController>().Init();
         // JOIN(PUController): Init
         Node.Require<SkinController>().Init();
         // JOIN(SkinStoreController): Init with the skin controller
-        // JOIN(UIController): uiController.InitPages()
+        uiController.InitPages();
     }
 
     // JOIN(UIMainMenu): show it, in place of going straight to the level

@@ -1,22 +1,42 @@
 using Tavrin.Game.Progression.Skins;
+using Tavrin.Game.Puzzle.Models;
 using Tavrin.Game.Puzzle.Templates;
+using Tavrin.Game.Screens.AddLives;
+using Tavrin.Game.Screens.LevelQuit;
+using Tavrin.Game.Screens.RewardsReceived;
 
 namespace Tavrin.Game.Scenes;
 
 /// <summary>One attempt at a level. The board itself is built by the level controller as the scene starts.</summary>
 internal static class GameScene
 {
-    // JOIN(UIController): the canvas with the level's pages, handed to the GameController
-    // JOIN(ParticlesController): it and FloatingTextController on the controller node, with "Block Destruction" registered
-    // JOIN(PUController): it and TutorialController on the controller node
-    public static SceneNode[] Build(GameContent content) =>
+    public static SceneNode[] Build(GameContent content)
+    {
+        var ui = new UIController();
+        return
+        [
+            CameraController.Build(content.Camera).WithTable(content.Colors),
+            BoardTemplates.Ground(),
+            View.Canvas("UI Main Canvas", 0, Pages(content)).With(ui),
+            new SceneNode("Game Controller").With(
+                new ParticlesController(new Particle(BlockDestructionParticle.PARTICLE_NAME, CrumbsModel.Template())),
+                new FloatingTextController(),
+                new SkinController(content.LevelSkins),
+                new RaycastController(),
+                // JOIN(PUController): it goes here
+                new LevelController(content.Environment),
+                // JOIN(TutorialController): it goes here
+                new GameController(ui)),
+        ];
+    }
+
+    /// <summary>From the back to the front.</summary>
+    private static SceneNode[] Pages(GameContent content) =>
     [
-        CameraController.Build(content.Camera).WithTable(content.Colors),
-        BoardTemplates.Ground(),
-        new SceneNode("Game Controller").With(
-            new SkinController(content.LevelSkins),
-            new RaycastController(),
-            new LevelController(content.Environment),
-            new GameController()),
+        // JOIN(UIGame): it, UIComplete, UIGameOver and the level's other pages go here
+        UILevelQuitPopUp.Build(),
+        UIAddLivesPanel.Build(),
+        UIRewardsConfirmation.Build(),
+        FadeOverlayPanel.Build(),
     ];
 }

@@ -1,15 +1,34 @@
 using Tavrin.Game.Progression.Skins;
+using Tavrin.Game.Screens.AddLives;
+using Tavrin.Game.Screens.RewardsReceived;
 
 namespace Tavrin.Game.Scenes;
 
 /// <summary>The main menu with its level map, and the pages that open from it.</summary>
 internal static class MenuScene
 {
-    // JOIN(UIController): the canvas with the menu's pages, handed to the MenuController
-    // JOIN(ParticlesController): it and FloatingTextController on the controller node
-    // JOIN(PUController): it and SkinStoreController on the controller node
-    public static SceneNode[] Build(GameContent content) =>
+    public static SceneNode[] Build(GameContent content)
+    {
+        var ui = new UIController();
+        return
+        [
+            View.Canvas("UI Main Canvas", 0, Pages(content)).With(ui),
+            new SceneNode("Menu Controller").With(
+                new ParticlesController(),
+                new FloatingTextController(),
+                // JOIN(PUController): it goes here
+                new SkinController(content.LevelSkins),
+                // JOIN(SkinStoreController): it goes here
+                new MenuController(ui)),
+        ];
+    }
+
+    /// <summary>From the back to the front.</summary>
+    private static SceneNode[] Pages(GameContent content) =>
     [
-        new SceneNode("Menu Controller").With(new SkinController(content.LevelSkins), new MenuController()),
+        // JOIN(UIMainMenu): it and the menu's other pages go here
+        UIAddLivesPanel.Build(),
+        UIRewardsConfirmation.Build(),
+        FadeOverlayPanel.Build(),
     ];
 }

@@ -36,8 +36,7 @@ public sealed class RaycastController : Component
         if (!Pointer.IsDown)
             LevelController.OnObjectReleased();
 
-        // JOIN(UIController): && !UIController.IsPopupOpened
-        if (Pointer.WasPressed && isActive)
+        if (Pointer.WasPressed && isActive && !UIController.IsPopupOpened)
             Press();
     }
 
