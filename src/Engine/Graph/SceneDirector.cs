@@ -49,13 +49,19 @@ public static class SceneDirector
         if (!Requests.TryDequeue(out var request))
             return;
 
-        var definition = BuildList[request.Index];
+        Replace(request.Index);
+        request.Operation.Finish();
+    }
+
+    // A method of its own, so that its closure is not allocated in the frames that load nothing.
+    private static void Replace(int index)
+    {
+        var definition = BuildList[index];
         Active.DestroyAll();
-        Active = new Scene(definition.Name, request.Index);
+        Active = new Scene(definition.Name, index);
         Time.MarkSceneLoad();
         Log.Guard(() => Active.AddAll(definition.Build()));
         Log.Guard(() => SceneLoaded?.Invoke(Active));
-        request.Operation.Finish();
     }
 
     internal static void DestroyEverything()

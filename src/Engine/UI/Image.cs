@@ -16,7 +16,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set => SetAndRebuild(ref field, value); } = sprite;
 
-    /// <summary>Fits a sprite without a border inside the rectangle instead of stretching it. No sprite then draws nothing.</summary>
+    /// <summary>
+    /// Fits a sprite without a border inside the rectangle instead of stretching it. No sprite then draws nothing.
+    /// </summary>
     public bool PreserveAspect { get; set => SetAndRebuild(ref field, value); }
 
     /// <summary>Magnifies the border of a sliced sprite.</summary>
@@ -24,7 +26,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public ImageFill Fill { get; set => SetAndRebuild(ref field, value); }
 
-    /// <summary>The share that is drawn, from 0 to 1. A sliced sprite gets shorter and keeps its ends; any other is cut off.</summary>
+    /// <summary>
+    /// The share that is drawn, from 0 to 1. A sliced sprite gets shorter and keeps its ends; any other is cut off.
+    /// </summary>
     public float FillAmount { get; set => SetAndRebuild(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
     protected internal override bool IsOpaque => FillAmount >= 1 && !PreserveAspect && Sprite?.IsOpaque != false;

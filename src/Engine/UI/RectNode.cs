@@ -82,7 +82,9 @@ public class RectNode : SceneNode
 
     public Vector2 ScreenToLocal(Vector2 screenPoint) => InverseTransformPoint(new Vector3(screenPoint, 0)).AsVector2();
 
-    /// <summary>Runs the pending layout of this node's whole tree now, for code that can't wait for the end of the frame.</summary>
+    /// <summary>
+    /// Runs the pending layout of this node's whole tree now, for code that can't wait for the end of the frame.
+    /// </summary>
     public void UpdateLayout()
     {
         RectNode top = this;

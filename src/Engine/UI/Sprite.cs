@@ -67,11 +67,14 @@ public sealed class Sprite : IQuadSource
     public static Sprite Named(string name) => Known.GetOrAdd(name, static name => new Sprite(name));
 
     /// <exception cref="InvalidOperationException">There is no <see cref="AlphaReader"/>.</exception>
-    public float AlphaAt(Vector2 uv) => AlphaReader?.Invoke(this, uv) ?? throw new InvalidOperationException($"\"{Name}\" has no pixels.");
+    public float AlphaAt(Vector2 uv) =>
+        AlphaReader?.Invoke(this, uv) ?? throw new InvalidOperationException($"\"{Name}\" has no pixels.");
 
     public override string ToString() => Name;
 
-    /// <summary>The sprite that a tag in rich text stands for: a name from art/inline.json, or else a sprite's own name.</summary>
+    /// <summary>
+    /// The sprite that a tag in rich text stands for: a name from art/inline.json, or else a sprite's own name.
+    /// </summary>
     internal static Sprite Inline(ReadOnlySpan<char> name) =>
         InlineNames.Value.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out Sprite? sprite)
             ? sprite

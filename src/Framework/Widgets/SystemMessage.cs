@@ -1,6 +1,8 @@
 namespace Tavrin.Framework.Widgets;
 
-/// <summary>The overlay above every page: a toast that fades by itself, and a panel that blocks the game while it waits.</summary>
+/// <summary>
+/// The overlay above every page: a toast that fades by itself, and a panel that blocks the game while it waits.
+/// </summary>
 [StaticUnload]
 public sealed partial class SystemMessage : Component
 {

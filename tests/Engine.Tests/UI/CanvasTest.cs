@@ -17,7 +17,8 @@ public abstract class CanvasTest : IDisposable
 
     protected static Rect BoundsOf(IEnumerable<Quad> quads)
     {
-        Vector2[] corners = [.. quads.SelectMany(quad => new[] { quad.A, quad.B, quad.C, quad.D }).Select(corner => corner.Position)];
+        Vector2[] corners =
+            [.. quads.SelectMany(quad => new[] { quad.A, quad.B, quad.C, quad.D }).Select(corner => corner.Position)];
         return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 

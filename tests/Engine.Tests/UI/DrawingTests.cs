@@ -28,7 +28,8 @@ public sealed class DrawingTests : CanvasTest
     {
         Show(View.Label(text, Plain));
 
-        Assert.Equal(expected, string.Concat(Drawn.Select(quad => quad.Source is Sprite ? 'S' : quad.A.Color == Red ? 'r' : 'w')));
+        var drawn = Drawn.Select(quad => quad.Source is Sprite ? 'S' : quad.A.Color == Red ? 'r' : 'w');
+        Assert.Equal(expected, string.Concat(drawn));
     }
 
     [Fact]

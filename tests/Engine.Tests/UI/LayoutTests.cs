@@ -7,7 +7,8 @@ public sealed class LayoutTests : CanvasTest
     {
         Show(View.Box("Parent",
             Block(50, 50).Dock(Anchor.TopRight, -10, -20).As(out RectNode docked),
-            Block(0, 0).Stretch(new Insets(1, 2, 3, 4)).As(out RectNode stretched)).Dock(Anchor.BottomLeft).As(out RectNode parent));
+            Block(0, 0).Stretch(new Insets(1, 2, 3, 4)).As(out RectNode stretched))
+            .Dock(Anchor.BottomLeft).As(out RectNode parent));
 
         parent.Size = new Vector2(400, 300);
 
@@ -18,7 +19,8 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void A_rectangle_moved_to_another_parent_stays_where_it_was_on_the_screen()
     {
-        RectNode canvas = Show(View.Box("Bar", Block(50, 50).At(Anchor.Left, 30).As(out RectNode item)).At(Anchor.Top, 100, -200));
+        RectNode canvas = Show(
+            View.Box("Bar", Block(50, 50).At(Anchor.Left, 30).As(out RectNode item)).At(Anchor.Top, 100, -200));
         Rect before = item.ScreenRect;
 
         item.SetParent(canvas);
@@ -44,7 +46,10 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void Flexible_children_share_what_is_left_of_a_row()
     {
-        Show(View.Row(0, Block(100, 10), Block(9, 10).FlexWidth().As(out RectNode one), Block(9, 10).FlexWidth(3).As(out RectNode three))
+        Show(View.Row(0,
+                Block(100, 10),
+                Block(9, 10).FlexWidth().As(out RectNode one),
+                Block(9, 10).FlexWidth(3).As(out RectNode three))
             .Width(500).Dock(Anchor.BottomLeft));
 
         Assert.Equal(new Rect(100, 0, 100, 10), one.ScreenRect);

@@ -27,7 +27,8 @@ public sealed class PointerTests : CanvasTest
     [InlineData("masked away", 0, false)]
     public void What_keeps_the_pointer_from_a_button(string obstacle, int expectedClicks, bool isOverUI)
     {
-        RectNode canvas = Show(View.Box("Holder", Block(300, 300).OnClick(() => clicks++).Ref(out Button button)).As(out RectNode holder));
+        RectNode canvas = Show(
+            View.Box("Holder", Block(300, 300).OnClick(() => clicks++).Ref(out Button button)).As(out RectNode holder));
         object _ = obstacle switch
         {
             "covered" => canvas.AddChild(Block(20, 20)),
@@ -83,7 +84,8 @@ public sealed class PointerTests : CanvasTest
 
     private ScrollView ShowList()
     {
-        Show(View.VerticalScroll(View.Column(0, Block(400, 1000).OnClick(() => clicks++))).Sized(400, 500).Ref(out ScrollView list));
+        Show(View.VerticalScroll(View.Column(0, Block(400, 1000).OnClick(() => clicks++)))
+            .Sized(400, 500).Ref(out ScrollView list));
         return list;
     }
 }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tavrin.Desktop.Rendering.Canvas;
 
-/// <summary>Keeps glyphs, and sprites at the sizes they are shown, together in a few textures. Each is drawn on first use.</summary>
+/// <summary>
+/// Keeps glyphs, and sprites at the sizes they are shown, together in a few textures. Each is drawn on first use.
+/// </summary>
 internal sealed class Atlas : IDisposable
 {
     private const int PageSize = 2048;
@@ -41,7 +43,8 @@ internal sealed class Atlas : IDisposable
         return region;
     }
 
-    public AtlasRegion RegionOf(PixelTexture texture) => textures.TryGetValue(texture, out var region) ? region.Value : Add(texture);
+    public AtlasRegion RegionOf(PixelTexture texture) =>
+        textures.TryGetValue(texture, out var region) ? region.Value : Add(texture);
 
     /// <summary>
     /// Call between frames. Forgets everything once too much has piled up, as it does while the window is resized, and
@@ -61,7 +64,8 @@ internal sealed class Atlas : IDisposable
 
     public void Dispose() => Empty();
 
-    private static int StepOf(float density) => (int)MathF.Ceiling(StepsPerDoubling * MathF.Log2(MathF.Max(density, 0.01f)) - 0.05f);
+    private static int StepOf(float density) =>
+        (int)MathF.Ceiling(StepsPerDoubling * MathF.Log2(MathF.Max(density, 0.01f)) - 0.05f);
 
     private static int SideAt(int step, float side) =>
         Math.Clamp((int)MathF.Round(side * MathF.Pow(2, step / StepsPerDoubling)), 2, LargestSide - 2);

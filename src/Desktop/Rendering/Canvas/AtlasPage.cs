@@ -41,7 +41,8 @@ internal sealed unsafe class AtlasPage : IDisposable
             Rlgl.UpdateTexture(texture, x, y, padded.Width, padded.Height, Format, pixels);
 
         var size = new Vector2(width, height);
-        return new AtlasRegion(texture, new Rect(new Vector2(x + 1, y + 1) / size, new Vector2(padded.Width - 2, padded.Height - 2) / size));
+        var inside = new Rect(x + 1, y + 1, padded.Width - 2, padded.Height - 2);
+        return new AtlasRegion(texture, new Rect(inside.Min / size, inside.Size / size));
     }
 
     public void Dispose() => Rlgl.UnloadTexture(texture);

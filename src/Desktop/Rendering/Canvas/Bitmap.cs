@@ -21,7 +21,9 @@ internal sealed class Bitmap(int width, int height)
         return bitmap;
     }
 
-    /// <summary>A copy with its outermost pixels repeated once all round, so filtering never reaches a neighbour in an atlas.</summary>
+    /// <summary>
+    /// A copy with its outermost pixels repeated once all round, so filtering never reaches a neighbour in an atlas.
+    /// </summary>
     public Bitmap Padded()
     {
         var padded = new Bitmap(width + 2, height + 2);

@@ -63,7 +63,9 @@ internal sealed class GlyphRasteriser
         return winding != 0 ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
     }
 
-    /// <summary>Fills <see cref="edges"/> with the outline as straight pieces. TrueType has only lines and quadratic curves.</summary>
+    /// <summary>
+    /// Fills <see cref="edges"/> with the outline as straight pieces. TrueType has only lines and quadratic curves.
+    /// </summary>
     private void Trace(Glyph glyph)
     {
         SKTypeface file = Files.GetOrAdd(glyph.Typeface, static typeface => SKTypeface.FromFile(typeface.FilePath));

@@ -13,7 +13,9 @@ public static class View
             .Stretch()
             .Containing(children);
 
-    /// <summary>A canvas that fills its parent and is drawn in its place in the tree, so that it can be switched off cheaply.</summary>
+    /// <summary>
+    /// A canvas that fills its parent and is drawn in its place in the tree, so that it can be switched off cheaply.
+    /// </summary>
     public static RectNode Subcanvas(string name, params IEnumerable<SceneNode> children) =>
         new RectNode(name).With(new Canvas(), new GraphicRaycaster()).Stretch().Containing(children);
 

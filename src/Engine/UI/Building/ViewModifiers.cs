@@ -55,7 +55,8 @@ public static class ViewModifiers
     }
 
     /// <summary>Puts the node's own edge or corner at an offset (Y up) from the same one of its parent.</summary>
-    public static RectNode Dock(this RectNode node, Vector2 anchor, float x = 0, float y = 0) => node.PivotAt(anchor).At(anchor, x, y);
+    public static RectNode Dock(this RectNode node, Vector2 anchor, float x = 0, float y = 0) =>
+        node.PivotAt(anchor).At(anchor, x, y);
 
     public static RectNode PivotAt(this RectNode node, Vector2 pivot)
     {
@@ -88,7 +89,8 @@ public static class ViewModifiers
         return node;
     }
 
-    public static RectNode Padding(this RectNode node, float horizontal, float vertical) => node.Padding(new Insets(horizontal, vertical));
+    public static RectNode Padding(this RectNode node, float horizontal, float vertical) =>
+        node.Padding(new Insets(horizontal, vertical));
 
     /// <summary>For a row or column: the room between its children.</summary>
     public static RectNode Spacing(this RectNode node, float spacing)

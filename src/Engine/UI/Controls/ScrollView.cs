@@ -1,6 +1,8 @@
 namespace Tavrin.Engine.UI.Controls;
 
-/// <summary>Moves its content inside its own rectangle by drag or wheel, coasting after a flick and springing back at the ends.</summary>
+/// <summary>
+/// Moves its content inside its own rectangle by drag or wheel, coasting after a flick and springing back at the ends.
+/// </summary>
 public sealed class ScrollView(RectNode content, bool horizontal = false) : RectComponent, IDragHandler
 {
     private const float Friction = 3.5f;
@@ -52,7 +54,9 @@ public sealed class ScrollView(RectNode content, bool horizontal = false) : Rect
 
     private Vector2 Forward => horizontal ? -Vector2.UnitX : Vector2.UnitY;
 
-    /// <summary>The distance scrolled. The content hangs from the top or left edge, so it starts at anchored position 0.</summary>
+    /// <summary>
+    /// The distance scrolled. The content hangs from the top or left edge, so it starts at anchored position 0.
+    /// </summary>
     private float Offset
     {
         get => Vector2.Dot(content.AnchoredPosition, Forward);

@@ -1,6 +1,8 @@
 namespace Tavrin.Engine.UI.InWorld;
 
-/// <summary>Rich text in the 3D world. The style's size is in world units: 0.5 makes digits about a third of a unit tall.</summary>
+/// <summary>
+/// Rich text in the 3D world. The style's size is in world units: 0.5 makes digits about a third of a unit tall.
+/// </summary>
 public sealed class WorldText : FlatRenderer
 {
     private readonly TextBlock block = new();

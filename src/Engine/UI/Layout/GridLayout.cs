@@ -1,6 +1,8 @@
 namespace Tavrin.Engine.UI.Layout;
 
-/// <summary>Children in equal cells: row by row in so many columns, or, when <see cref="Rows"/> is set, column by column.</summary>
+/// <summary>
+/// Children in equal cells: row by row in so many columns, or, when <see cref="Rows"/> is set, column by column.
+/// </summary>
 public class GridLayout : LayoutGroup
 {
     public Vector2 CellSize { get; set => SetAndArrange(ref field, value); } = new(100);

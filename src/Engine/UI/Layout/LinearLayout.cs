@@ -1,6 +1,8 @@
 namespace Tavrin.Engine.UI.Layout;
 
-/// <summary>Lines children up along one axis. Children that fit their content are narrowed when there is too little room.</summary>
+/// <summary>
+/// Lines children up along one axis. Children that fit their content are narrowed when there is too little room.
+/// </summary>
 public abstract class LinearLayout(int mainAxis) : LayoutGroup
 {
     public float Spacing { get; set => SetAndArrange(ref field, value); }

@@ -48,7 +48,9 @@ public sealed class TextBlock
         return new Vector2(width, lines.Count * style.LineHeight) * style.Size;
     }
 
-    /// <summary>Adds the text's quads, shrunk as far as needed to fit. A box with no width or height sets no limit there.</summary>
+    /// <summary>
+    /// Adds the text's quads, shrunk as far as needed to fit. A box with no width or height sets no limit there.
+    /// </summary>
     public void Build(QuadMesh mesh, in TextStyle style, Rect box)
     {
         if (style.Size <= 0)
@@ -98,7 +100,9 @@ public sealed class TextBlock
         BreakLines(style, maxWidth);
     }
 
-    /// <summary>Fills <see cref="lines"/> and returns the widest one's width. Widths are in ems and include the outline.</summary>
+    /// <summary>
+    /// Fills <see cref="lines"/> and returns the widest one's width. Widths are in ems and include the outline.
+    /// </summary>
     private float BreakLines(in TextStyle style, float maxWidth)
     {
         lines.Clear();

@@ -26,7 +26,9 @@ public readonly record struct TextStyle(float Size, Color Color)
 
     public Typeface Typeface => Heavy ? Typeface.ExtraBold : Typeface.Bold;
 
-    /// <summary>This style with an outline, and under it a shadow of the same colour that makes the letters look raised.</summary>
+    /// <summary>
+    /// This style with an outline, and under it a shadow of the same colour that makes the letters look raised.
+    /// </summary>
     public TextStyle Outlined(Color color, float width = 0.09f, float drop = 0.07f) =>
         this with { OutlineColor = color, OutlineWidth = width, ShadowColor = color, ShadowDrop = drop };
 }

@@ -1,6 +1,9 @@
 namespace Tavrin.Framework.Widgets.Kit;
 
-/// <summary>The kit's surfaces, for shapes that <see cref="Ui"/> has no call for. Those from <see cref="Rounded"/> on are white, to be tinted.</summary>
+/// <summary>
+/// The kit's surfaces, for shapes that <see cref="Ui"/> has no call for. Those from <see cref="Rounded"/> on are white, to be
+/// tinted.
+/// </summary>
 public static class KitSprites
 {
     public static readonly Sprite Backdrop = "kit/backdrop";

@@ -1,6 +1,8 @@
 namespace Tavrin.Framework.Widgets.Kit;
 
-/// <summary>The look of an on/off switch. Whoever owns the setting listens to the button beside it and sets <see cref="IsOn"/>.</summary>
+/// <summary>
+/// The look of an on/off switch. Whoever owns the setting listens to the button beside it and sets <see cref="IsOn"/>.
+/// </summary>
 public sealed class ToggleSwitch(RectNode knob, Image light) : RectComponent
 {
     private const float SlideSeconds = 0.12f;

@@ -1,6 +1,8 @@
 namespace Tavrin.Framework.Widgets.Kit;
 
-/// <summary>A colour that buttons, tags, bars and ribbons come in. Green goes ahead, berry closes or gives up, sky is neutral.</summary>
+/// <summary>
+/// A colour that buttons, tags, bars and ribbons come in. Green goes ahead, berry closes or gives up, sky is neutral.
+/// </summary>
 public sealed class Tone
 {
     public static readonly Tone Green = new("green", 0x17602A);

@@ -4,8 +4,7 @@ public static partial class Ui
 {
     /// <summary>A raised button, 560 by 150 and green unless told otherwise. It makes no sound of its own.</summary>
     public static RectNode Button(string text, Tone? tone = null, Sprite? icon = null) =>
-        (icon is null ? Button(tone ?? Tone.Green, ButtonText(text)) : Button(tone ?? Tone.Green, Icon(icon, 84), ButtonText(text)))
-            .Named(text);
+        Button(tone ?? Tone.Green, icon is null ? [ButtonText(text)] : [Icon(icon, 84), ButtonText(text)]).Named(text);
 
     /// <summary>A button together with the component that gives it its behaviour.</summary>
     public static RectNode Button<T>(string text, Tone? tone = null, Sprite? icon = null) where T : Component, new() =>

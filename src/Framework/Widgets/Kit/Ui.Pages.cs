@@ -10,7 +10,9 @@ public static partial class Ui
 
     private static readonly Insets PopupPadding = new(Left: 76, Bottom: 104, Right: 76, Top: 136);
 
-    /// <summary>A page that hides the world behind the indigo backdrop. Its children place themselves; see <see cref="PageFrame"/>.</summary>
+    /// <summary>
+    /// A page that hides the world behind the indigo backdrop. Its children place themselves; see <see cref="PageFrame"/>.
+    /// </summary>
     public static RectNode Page(string name, params IEnumerable<SceneNode> children)
     {
         RectNode page = Hud(name, children);
@@ -24,7 +26,9 @@ public static partial class Ui
 
     public static RectNode Popup(string title, params IEnumerable<SceneNode> children) => Popup(title, Tone.Orange, children);
 
-    /// <summary>A dimmed screen with a cream panel that grows to fit a column of children; see <see cref="PopupFrame"/>.</summary>
+    /// <summary>
+    /// A dimmed screen with a cream panel that grows to fit a column of children; see <see cref="PopupFrame"/>.
+    /// </summary>
     public static RectNode Popup(string title, Tone tone, params IEnumerable<SceneNode> children) =>
         View.Subcanvas(title,
                 Dimmer().OnClick().Ref(out Image dimmer).Ref(out Button dimmerButton),
@@ -49,7 +53,9 @@ public static partial class Ui
         return popup;
     }
 
-    /// <summary>Adds things to a popup that place themselves on the screen instead of in the panel, such as the coin balance.</summary>
+    /// <summary>
+    /// Adds things to a popup that place themselves on the screen instead of in the panel, such as the coin balance.
+    /// </summary>
     public static RectNode WithOverlay(this RectNode popup, params IEnumerable<SceneNode> children)
     {
         popup.Require<PopupFrame>().SafeArea.Containing(children);

@@ -54,7 +54,7 @@ public static partial class Ui
     /// <summary>A thin bar for a scroll view. Give it its length.</summary>
     public static RectNode Scrollbar(ScrollView view) =>
         View.Image(KitSprites.Capsule, View.Image(KitSprites.Capsule).Tint(Palette.Orange).Stretch().As(out RectNode handle))
-            .Named("Scrollbar").Tint(Palette.TableDeep.WithAlpha(0.3f)).Sized(20).With(new Scrollbar(view, handle));
+            .Named("Scrollbar").Tint(Palette.TableDeep.WithAlpha(0.55f)).Sized(20).With(new Scrollbar(view, handle));
 
     private static RectNode Surface(string name, Sprite sprite, Insets padding, IEnumerable<SceneNode> children) =>
         View.Column(Space.S, children).Named(name).Padding(padding).Background(sprite);
