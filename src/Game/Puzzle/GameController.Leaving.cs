@@ -1,4 +1,5 @@
 using Tavrin.Game.Progression.Lives;
+using Tavrin.Game.Screens.AddLives;
 
 namespace Tavrin.Game.Puzzle;
 
@@ -19,8 +20,7 @@ public sealed partial class GameController
             return;
         }
 
-        // JOIN(UIAddLivesPanel): UIAddLivesPanel.Show(OnLivesPanelClosed), in place of the next line
-        OnLivesPanelClosed(gotLife: false);
+        UIAddLivesPanel.Show(OnLivesPanelClosed);
 
         void OnLivesPanelClosed(bool gotLife)
         {

@@ -1,5 +1,6 @@
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Progression.Skins;
+using Tavrin.Game.Screens.AddLives;
 
 namespace Tavrin.Game.Puzzle;
 
@@ -19,7 +20,11 @@ public sealed class MenuController(UIController uiController) : Component
             return;
         }
 
-        // JOIN(UIAddLivesPanel): UIAddLivesPanel.Show, and StartAttempt() when it closes with a life got
+        UIAddLivesPanel.Show(gotLife =>
+        {
+            if (gotLife)
+                StartAttempt();
+        });
 
         void StartAttempt()
         {
