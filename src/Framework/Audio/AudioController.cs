@@ -65,7 +65,8 @@ public static class AudioController
         Play(clip, position: null, volumePercentage, pitch);
 
     /// <summary>A sound that comes from a place in the world.</summary>
-    public static void PlaySound(AudioClip? clip, Vector3 position, float volumePercentage = 1, float pitch = 1, float minDelay = 0) =>
+    public static void PlaySound(
+        AudioClip? clip, Vector3 position, float volumePercentage = 1, float pitch = 1, float minDelay = 0) =>
         Play(clip, position, volumePercentage, pitch);
 
     /// <summary>The first pooled source that is silent, or a new one.</summary>
@@ -105,7 +106,8 @@ public static class AudioController
         return AudioListener;
     }
 
-    public static void AttachAudioListener(SceneNode parentObject) => CreateAudioListener().Node.SetParent(parentObject).ResetLocal();
+    public static void AttachAudioListener(SceneNode parentObject) =>
+        CreateAudioListener().Node.SetParent(parentObject).ResetLocal();
 
     public static void ResetAudioLisenerParent() => AudioListener?.Node.KeepAcrossScenes();
 

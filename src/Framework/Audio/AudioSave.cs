@@ -5,8 +5,10 @@ public sealed class AudioSave : ISaveObject
 {
     public VolumeData[] VolumeDatas = [];
 
-    public void Flush() => VolumeDatas =
-        [.. Enum.GetValues<AudioType>().Select(type => new VolumeData { AudioType = type, Volume = AudioController.GetVolume(type) })];
+    public void Flush() => VolumeDatas = [.. Enum.GetValues<AudioType>().Select(CurrentVolume)];
+
+    private static VolumeData CurrentVolume(AudioType type) =>
+        new() { AudioType = type, Volume = AudioController.GetVolume(type) };
 
     public struct VolumeData
     {

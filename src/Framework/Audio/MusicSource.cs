@@ -55,7 +55,8 @@ public sealed class MusicSource : Component
             fadeTweenCase.OnComplete(onComplete);
     }
 
-    public void SetVolume(float volume) => AudioSource.Volume = AudioController.GetVolume(AudioType.Music) * volume * VolumeMultiplier;
+    public void SetVolume(float volume) =>
+        AudioSource.Volume = AudioController.GetVolume(AudioType.Music) * volume * VolumeMultiplier;
 
     public bool IsActive() => ActiveMusicSource == this;
 

@@ -1,6 +1,8 @@
 namespace Tavrin.Framework.Haptics;
 
-/// <summary>A vibration that is played often, with an optional minimum delay and a strength that climbs over quick plays.</summary>
+/// <summary>
+/// A vibration that is played often, with an optional minimum delay and a strength that climbs over quick plays.
+/// </summary>
 public sealed class HapticHandler
 {
     private float lastPlayedTime = float.MinValue;

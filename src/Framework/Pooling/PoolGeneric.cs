@@ -5,7 +5,8 @@ public sealed class PoolGeneric<T> : Pool where T : Component
 {
     public PoolGeneric(Template prefab, SceneNode? objectsContainer = null) : base(prefab, objectsContainer) { }
 
-    public PoolGeneric(Template? prefab, string name, SceneNode? objectsContainer = null) : base(prefab, name, objectsContainer) { }
+    public PoolGeneric(Template? prefab, string name, SceneNode? objectsContainer = null)
+        : base(prefab, name, objectsContainer) { }
 
     public T? GetPooledComponent() => GetPooledObject()?.Get<T>();
 

@@ -7,7 +7,8 @@ namespace Tavrin.Framework.RemoteConfig;
 [StaticUnload]
 public static partial class RemoteConfigController
 {
-    private static readonly JsonSerializerSettings ReaderSettings = new() { ObjectCreationHandling = ObjectCreationHandling.Replace };
+    private static readonly JsonSerializerSettings ReaderSettings =
+        new() { ObjectCreationHandling = ObjectCreationHandling.Replace };
 
     private static Dictionary<string, string>? configData;
 
@@ -42,7 +43,8 @@ public static partial class RemoteConfigController
         }
         catch (Exception)
         {
-            Log.Error($"[Remote Config] Failed to parse config for key '{key}'. Please check the format of the remote config data.");
+            Log.Error($"[Remote Config] Failed to parse config for key '{key}'. " +
+                "Please check the format of the remote config data.");
             return null;
         }
     }

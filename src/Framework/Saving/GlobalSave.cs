@@ -69,5 +69,8 @@ public sealed class GlobalSave
 
     /// <summary>The last flush as a copy that shares nothing changeable with the game, for another thread to write.</summary>
     internal GlobalSave Snapshot() =>
-        new([.. saveObjects.Select(container => container.Snapshot())], FlushedGameTime, LastExitTime, LastFlushTime) { Time = Time };
+        new([.. saveObjects.Select(container => container.Snapshot())], FlushedGameTime, LastExitTime, LastFlushTime)
+        {
+            Time = Time,
+        };
 }

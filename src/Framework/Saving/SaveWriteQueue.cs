@@ -1,6 +1,8 @@
 namespace Tavrin.Framework.Saving;
 
-/// <summary>Runs the writes of the save one at a time, in the order they were asked for. Call it from the main thread only.</summary>
+/// <summary>
+/// Runs the writes of the save one at a time, in the order they were asked for. Call it from the main thread only.
+/// </summary>
 internal sealed class SaveWriteQueue
 {
     private Task<bool> lastWrite = Task.FromResult(true);

@@ -5,7 +5,8 @@ namespace Tavrin;
 /// <summary>One record of the save under its key: its text, and the live record once somebody has asked for it.</summary>
 public sealed class SavedDataContainer
 {
-    public SavedDataContainer(int hash, ISaveObject saveObject) : this(hash, json: null, restored: true) => SaveObject = saveObject;
+    public SavedDataContainer(int hash, ISaveObject saveObject)
+        : this(hash, json: null, restored: true) => SaveObject = saveObject;
 
     internal SavedDataContainer(int hash, string? json, bool restored) => (Hash, Json, Restored) = (hash, json, restored);
 
@@ -13,7 +14,9 @@ public sealed class SavedDataContainer
     public string? Json { get; private set; }
     public ISaveObject? SaveObject { get; private set; }
 
-    /// <summary>Until then the text is written back as it was read, so a build that doesn't know a record can't lose it.</summary>
+    /// <summary>
+    /// Until then the text is written back as it was read, so a build that doesn't know a record can't lose it.
+    /// </summary>
     public bool Restored { get; internal set; }
 
     /// <summary>Reads the record from its text. A damaged text is logged whole, and its owner starts afresh.</summary>
@@ -25,7 +28,8 @@ public sealed class SavedDataContainer
         }
         catch (JsonException exception)
         {
-            Log.Error($"[Save Controller]: The saved {typeof(T).Name} is damaged and starts afresh. {exception.Message} It was: {Json}");
+            Log.Error($"[Save Controller]: The saved {typeof(T).Name} is damaged and starts afresh. " +
+                $"{exception.Message} It was: {Json}");
             Serializer.KeepCopy(SaveController.SAVE_FILE_NAME);
             SaveObject = new T();
         }

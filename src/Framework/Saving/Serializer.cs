@@ -70,7 +70,9 @@ public static class Serializer
         DamagedInPlace.Clear();
     }
 
-    /// <summary>For a file that is damaged only in part: it stays in use, and a copy keeps what the next write will drop.</summary>
+    /// <summary>
+    /// For a file that is damaged only in part: it stays in use, and a copy keeps what the next write will drop.
+    /// </summary>
     internal static void KeepCopy(string fileName)
     {
         string path = PathAtPDP(fileName);

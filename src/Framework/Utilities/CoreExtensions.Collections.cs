@@ -5,7 +5,8 @@ namespace Tavrin.Framework.Utilities;
 // Lists and arrays. Last, Sum and IndexOf by value are the standard library's own.
 public static partial class CoreExtensions
 {
-    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? items) => items is null || items.Count == 0;
+    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? items) =>
+        items is null || items.Count == 0;
 
     public static bool IsInRange<T>(this IReadOnlyCollection<T> items, int index) => index >= 0 && index < items.Count;
 
@@ -26,7 +27,8 @@ public static partial class CoreExtensions
 
     public static List<T> Filter<T>(this IEnumerable<T> items, Func<T, bool> keep) => [.. items.Where(keep)];
 
-    public static List<TResult> Convert<T, TResult>(this IEnumerable<T> items, Func<T, TResult> convert) => [.. items.Select(convert)];
+    public static List<TResult> Convert<T, TResult>(this IEnumerable<T> items, Func<T, TResult> convert) =>
+        [.. items.Select(convert)];
 
     /// <summary>A copy without the first element that equals the item.</summary>
     public static T[] Remove<T>(this T[] items, T item)

@@ -25,17 +25,21 @@ public static partial class CoreExtensions
         IFormattable formattable => formattable.ToString(null, CultureInfo.InvariantCulture),
         _ when maxDepth <= 0 || value.GetType().IsPrimitive => $"{value}",
         IEnumerable items => $"[{string.Join(", ", items.Cast<object?>().Select(item => item.ObjectToString(maxDepth - 1)))}]",
-        _ => $"{{{string.Join(", ", Members(value).Select(member => $"{member.Name}: {member.Value.ObjectToString(maxDepth - 1)}"))}}}",
+        _ => $"{{{string.Join(", ", Members(value, maxDepth - 1))}}}",
     };
 
-    private static IEnumerable<(string Name, object? Value)> Members(object value)
+    private static IEnumerable<string> Members(object value, int maxDepth)
     {
         const BindingFlags Visible = BindingFlags.Public | BindingFlags.Instance;
 
         foreach (var field in value.GetType().GetFields(Visible))
-            yield return (field.Name, field.GetValue(value));
-        foreach (var property in value.GetType().GetProperties(Visible).Where(p => p.CanRead && p.GetIndexParameters().Length == 0))
-            yield return (property.Name, property.GetValue(value));
+            yield return $"{field.Name}: {field.GetValue(value).ObjectToString(maxDepth)}";
+
+        foreach (var property in value.GetType().GetProperties(Visible))
+        {
+            if (property.CanRead && property.GetIndexParameters().Length == 0)
+                yield return $"{property.Name}: {property.GetValue(value).ObjectToString(maxDepth)}";
+        }
     }
 
     [GeneratedRegex("(?<=[a-z0-9])(?=[A-Z])|(?<=[A-Z])(?=[A-Z][a-z])")]

@@ -14,8 +14,10 @@ public record struct DuoDouble(double firstValue, double secondValue)
 
     public override readonly string ToString() => DuoTypesExtensions.Format(firstValue, secondValue);
 
-    public static DuoDouble operator *(DuoDouble a, DuoDouble b) => new(a.firstValue * b.firstValue, a.secondValue * b.secondValue);
-    public static DuoDouble operator /(DuoDouble a, DuoDouble b) => new(a.firstValue / b.firstValue, a.secondValue / b.secondValue);
+    public static DuoDouble operator *(DuoDouble a, DuoDouble b) =>
+        new(a.firstValue * b.firstValue, a.secondValue * b.secondValue);
+    public static DuoDouble operator /(DuoDouble a, DuoDouble b) =>
+        new(a.firstValue / b.firstValue, a.secondValue / b.secondValue);
     public static DuoDouble operator *(DuoDouble a, double b) => a * new DuoDouble(b);
     public static DuoDouble operator /(DuoDouble a, double b) => a / new DuoDouble(b);
 }

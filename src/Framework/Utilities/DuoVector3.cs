@@ -13,8 +13,10 @@ public record struct DuoVector3(Vector3 firstValue, Vector3 secondValue)
 
     public override readonly string ToString() => DuoTypesExtensions.Format(firstValue, secondValue);
 
-    public static DuoVector3 operator *(DuoVector3 a, DuoVector3 b) => new(a.firstValue * b.firstValue, a.secondValue * b.secondValue);
-    public static DuoVector3 operator /(DuoVector3 a, DuoVector3 b) => new(a.firstValue / b.firstValue, a.secondValue / b.secondValue);
+    public static DuoVector3 operator *(DuoVector3 a, DuoVector3 b) =>
+        new(a.firstValue * b.firstValue, a.secondValue * b.secondValue);
+    public static DuoVector3 operator /(DuoVector3 a, DuoVector3 b) =>
+        new(a.firstValue / b.firstValue, a.secondValue / b.secondValue);
     public static DuoVector3 operator *(DuoVector3 a, float b) => new(a.firstValue * b, a.secondValue * b);
     public static DuoVector3 operator /(DuoVector3 a, float b) => new(a.firstValue / b, a.secondValue / b);
 }

@@ -1,6 +1,8 @@
 namespace Tavrin.Framework.Utilities;
 
-/// <summary>A string hash that is the same in every run. The save file's keys are made with it, so it must never change.</summary>
+/// <summary>
+/// A string hash that is the same in every run. The save file's keys are made with it, so it must never change.
+/// </summary>
 public static class StableHash
 {
     public static int Of(string text)

@@ -24,7 +24,9 @@ public static class TimeUtils
 
     public static string GetCurrentDateString(string format) => Time.LocalNow.ToString(format, CultureInfo.InvariantCulture);
 
-    /// <summary>Fills {hh}, {mm} and {ss} with the whole duration in that unit, and {h}, {m} and {s} with its components.</summary>
+    /// <summary>
+    /// Fills {hh}, {mm} and {ss} with the whole duration in that unit, and {h}, {m} and {s} with its components.
+    /// </summary>
     public static string GetFormatedTime(float durationInMinutes, string formatRule)
     {
         var duration = TimeSpan.FromMilliseconds(Math.Round(durationInMinutes * 60_000.0));

@@ -17,7 +17,8 @@ public static class User
     public static bool HasCustomId => customId is not null;
 
     /// <summary>A blank id clears the custom one.</summary>
-    public static void SetCustomId(string? customId) => User.customId = string.IsNullOrWhiteSpace(customId) ? null : customId.Trim();
+    public static void SetCustomId(string? customId) =>
+        User.customId = string.IsNullOrWhiteSpace(customId) ? null : customId.Trim();
 
     public static string GetId() => customId ?? LocalId;
 

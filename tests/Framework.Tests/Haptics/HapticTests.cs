@@ -76,7 +76,8 @@ public sealed class HapticTests : IDisposable
 
         public IDeviceObject CreateObject(string className, params object?[] arguments) => Open();
 
-        public void Call(string method, params object?[] arguments) => Calls.Add(string.Join(' ', [method, .. arguments.Select(Show)]));
+        public void Call(string method, params object?[] arguments) =>
+            Calls.Add(string.Join(' ', [method, .. arguments.Select(Show)]));
 
         public T Call<T>(string method, params object?[] arguments)
         {

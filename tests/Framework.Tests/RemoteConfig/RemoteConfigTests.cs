@@ -17,7 +17,8 @@ public sealed class RemoteConfigTests
         RemoteConfigController.Init(text);
         RemoteConfigController.Init("");
 
-        Assert.Equal(prices, RemoteConfigController.TryGetConfig<Shop>("shop") is { } shop ? string.Join(' ', shop.prices) : null);
+        var shop = RemoteConfigController.TryGetConfig<Shop>("shop");
+        Assert.Equal(prices, shop is null ? null : string.Join(' ', shop.prices));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class AddLivesTests : IDisposable
 {
     private const int Price = 100;
 
-    private readonly GameDriver game = new("""{ "remoteSections": "{ \"lives\": { \"price\": 100, \"currency\": \"Gems\" } }" }""");
+    private readonly GameDriver game =
+        new("""{ "remoteSections": "{ \"lives\": { \"price\": 100, \"currency\": \"Gems\" } }" }""");
     private readonly List<bool> answers = [];
     private readonly int startingCoins;
 

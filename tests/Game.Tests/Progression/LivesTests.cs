@@ -7,7 +7,9 @@ public sealed class LivesTests : IDisposable
     private readonly ProgressionBench game = new();
 
     private static (int Lives, string Countdown) Shown =>
-        (LivesSystem.Lives, LivesSystem.Status.NewLifeTimerEnabled ? LivesSystem.GetFormatedTime(LivesSystem.Status.NewLifeTime) : "");
+        (Status.LivesCount, Status.NewLifeTimerEnabled ? LivesSystem.GetFormatedTime(Status.NewLifeTime) : "");
+
+    private static LivesStatus Status => LivesSystem.Status;
 
     public void Dispose() => game.Dispose();
 

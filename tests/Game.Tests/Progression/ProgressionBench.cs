@@ -4,7 +4,9 @@ using Tavrin.Game.Scenes;
 
 namespace Tavrin.Game.Tests.Progression;
 
-/// <summary>The save, lives and coins on a host without scenes or a backend, which can be closed and opened again later.</summary>
+/// <summary>
+/// The save, lives and coins on a host without scenes or a backend, which can be closed and opened again later.
+/// </summary>
 internal sealed class ProgressionBench : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("brindlefox-progression-").FullName;

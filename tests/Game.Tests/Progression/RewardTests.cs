@@ -10,7 +10,8 @@ public sealed class RewardTests : IDisposable
 {
     private readonly ProgressionBench game = new();
 
-    private static IEnumerable<string> TileTexts => SceneDirector.FindAll<UIRewardPreviewBehavior>().Select(tile => tile.Text.Text);
+    private static IEnumerable<string> TileTexts =>
+        SceneDirector.FindAll<UIRewardPreviewBehavior>().Select(tile => tile.Text.Text);
 
     public void Dispose() => game.Dispose();
 
@@ -140,8 +141,8 @@ public sealed class RewardTests : IDisposable
     {
         var offer = UICurrencyButton.Build().Ref(out UICurrencyButton button);
         var price = new CurrencyAmount(CurrencyType.Coins, 100);
-        Show(offer.With(
-            new CurrencyRewardsHolder("once", button, price) { RewardSet = RewardsSet.Of(new LivesReward()), DisableAfterPurchase = true }));
+        var set = RewardsSet.Of(new LivesReward());
+        Show(offer.With(new CurrencyRewardsHolder("once", button, price) { RewardSet = set, DisableAfterPurchase = true }));
         return offer;
     }
 

@@ -2,7 +2,9 @@ namespace Tavrin.Playtest.Driving;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Swaps the scene for a bare one that holds only these pages and widgets, on the services of the running game.</summary>
+    /// <summary>
+    /// Swaps the scene for a bare one that holds only these pages and widgets, on the services of the running game.
+    /// </summary>
     public void Stage(params SceneNode[] pages)
     {
         var controller = new UIController();

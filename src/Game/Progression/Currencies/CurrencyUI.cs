@@ -93,7 +93,8 @@ public sealed class CurrencyUI : Component
     }
 
     private void Fold() =>
-        fadeTweenCase = Tween.DoFloat(layoutElement.PreferredHeight, 0, FadeSeconds, height => layoutElement.PreferredHeight = height)
+        fadeTweenCase = Tween
+            .DoFloat(layoutElement.PreferredHeight, 0, FadeSeconds, height => layoutElement.PreferredHeight = height)
             .SetEasing(Ease.Type.QuadOut)
             .OnComplete(() => Node.SetActive(false));
 }

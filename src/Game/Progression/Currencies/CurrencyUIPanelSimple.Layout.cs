@@ -19,7 +19,10 @@ public sealed partial class CurrencyUIPanelSimple
     {
         var plus = withAddButton ? Ui.PlusButton() : null;
         var pill = Ui.Pill("icons/coin", "0", plus).Named("Currency Panel").Width(withAddButton ? 320 : 270);
-        return pill.With(
-            new CurrencyUIPanelSimple(pill, plus?.Get<Button>()) { UpdateOnChange = updateOnChange, UseFormattedAmount = useFormattedAmount });
+        return pill.With(new CurrencyUIPanelSimple(pill, plus?.Get<Button>())
+        {
+            UpdateOnChange = updateOnChange,
+            UseFormattedAmount = useFormattedAmount,
+        });
     }
 }

@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Progression.Currencies;
 
-/// <summary>A button with a price on it. It greys out while the balance is short, and reports a purchase once it is paid.</summary>
+/// <summary>
+/// A button with a price on it. It greys out while the balance is short, and reports a purchase once it is paid.
+/// </summary>
 public sealed partial class UICurrencyButton : Component
 {
     private const float UnaffordableAlpha = 0.6f;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tavrin.Game.Progression.Lives;
 
-/// <summary>Writes lives and their countdowns into labels. They are redrawn four times a second, so no strings are made.</summary>
+/// <summary>
+/// Writes lives and their countdowns into labels. They are redrawn four times a second, so no strings are made.
+/// </summary>
 public static class LivesLabels
 {
     public static void ShowLives(this Label label, int lives)

@@ -21,7 +21,8 @@ public sealed class LivesMaxLivesReward(int maxLivesAmount = 5) : Reward, ICheck
     public override List<IRewardPreview> GetRewardPreviews()
     {
         var data = LivesSystem.Data;
-        return [new RewardPreview(data.RewardPreviewSprite, $"{MaxLivesAmount}", PREVIEW_SORTING_ORDER, data.RewardMaxLivesPreviewPrefab)];
+        string text = $"{MaxLivesAmount}";
+        return [new RewardPreview(data.RewardPreviewSprite, text, PREVIEW_SORTING_ORDER, data.RewardMaxLivesPreviewPrefab)];
     }
 
     public void Check(ContentCheck check) => check.Positive(MaxLivesAmount);

@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Progression.Lives;
 
-/// <summary>The remote section "lives". When it is present it replaces the designer's numbers, even those it leaves out.</summary>
+/// <summary>
+/// The remote section "lives". When it is present it replaces the designer's numbers, even those it leaves out.
+/// </summary>
 public sealed class LivesRemoteConfigData : RemoteConfigData
 {
     public const string SectionKey = "lives";
@@ -17,7 +19,9 @@ public sealed class LivesRemoteConfigData : RemoteConfigData
 
     public override string Key => SectionKey;
 
-    /// <summary>Null when the section is absent, or holds numbers that would stop the game or pay the player for a refill.</summary>
+    /// <summary>
+    /// Null when the section is absent, or holds numbers that would stop the game or pay the player for a refill.
+    /// </summary>
     public static LivesRemoteConfigData? Read()
     {
         var section = RemoteConfigController.TryGetConfig<LivesRemoteConfigData>(SectionKey);

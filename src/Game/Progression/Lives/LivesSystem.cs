@@ -113,7 +113,8 @@ public static partial class LivesSystem
         StatusChanged?.Invoke(Status);
     }
 
-    public static string GetFormatedTime(TimeSpan time) => time.Duration().ToString(PatternFor(time), CultureInfo.InvariantCulture);
+    public static string GetFormatedTime(TimeSpan time) =>
+        time.Duration().ToString(PatternFor(time), CultureInfo.InvariantCulture);
 
     public static void UnloadStatic()
     {

@@ -6,7 +6,9 @@ public sealed class AdaptiveGridLayout : GridLayout
     public bool AdaptiveCellSize { get; init; } = true;
     public bool KeepSquare { get; init; }
 
-    /// <summary>Keeps <see cref="GridLayout.Columns"/> as it is. A <see cref="GridLayout.Rows"/> above 0 is always kept.</summary>
+    /// <summary>
+    /// Keeps <see cref="GridLayout.Columns"/> as it is. A <see cref="GridLayout.Rows"/> above 0 is always kept.
+    /// </summary>
     public bool HasFixedColumns { get; init; }
 
     protected override void ArrangeItems(List<RectNode> items, int axis, float room)

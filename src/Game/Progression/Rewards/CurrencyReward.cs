@@ -24,7 +24,8 @@ public sealed class CurrencyReward(CurrencyAmount[] currencies, string analytics
         // JOIN(AnalyticsController): when AnalyticsSource is not empty, OnCurrencySource(AnalyticsSource, amounts).
     }
 
-    public override List<IRewardPreview>? GetRewardPreviews() => Currencies.Length == 0 ? null : [.. Currencies.Select(PreviewOf)];
+    public override List<IRewardPreview>? GetRewardPreviews() =>
+        Currencies.Length == 0 ? null : [.. Currencies.Select(PreviewOf)];
 
     public void Check(ContentCheck check) =>
         check.Require(Currencies.All(entry => entry is { amount: > 0 }), nameof(Currencies), "every amount must be above 0.");

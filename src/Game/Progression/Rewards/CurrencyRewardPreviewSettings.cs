@@ -18,7 +18,7 @@ public sealed class CurrencyRewardPreviewSettings
     public void Init(Currency currency) => defaultPreviewSprite = PreviewSprite ?? currency.Icon;
 
     public Sprite? GetOverrideSprite(int amount) =>
-        Overrides.Length == 0 ? defaultPreviewSprite : (Overrides.Find(entry => entry.MaxAmount > amount) ?? Overrides[^1]).Sprite;
+        (Overrides.Find(entry => entry.MaxAmount > amount) ?? Overrides.LastOrDefault())?.Sprite ?? defaultPreviewSprite;
 
     public IRewardPreview GetPreview(CurrencyAmount currencyAmount) =>
         new RewardPreview(GetOverrideSprite(currencyAmount.amount), currencyAmount.FormattedPrice, DEFAULT_SORING_ORDER);

@@ -32,7 +32,8 @@ public sealed class CurrencyRewardView(params CurrencyRewardView.CurrencyData[] 
 
     /// <summary>The widgets of one currency. Leave the image out where the offer has a picture of its own.</summary>
     public sealed record CurrencyData(
-        CurrencyType CurrencyType, Image? CurrencyImage, Label? AmountText, string TextFormating = "x{0}", bool FormatTheNumber = false)
+        CurrencyType CurrencyType, Image? CurrencyImage, Label? AmountText,
+        string TextFormating = "x{0}", bool FormatTheNumber = false)
     {
         internal string Describe(int amount)
         {

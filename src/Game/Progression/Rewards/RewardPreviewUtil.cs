@@ -15,5 +15,6 @@ public static class RewardPreviewUtil
         return coins.Currency.PreviewSettings?.GetPreview(coins) ?? new RewardPreview(Icon: null, $"+{amount}");
     }
 
-    public static List<IRewardPreview> BuildCoinPreviewList(int amount) => CreateCoinPreview(amount) is { } preview ? [preview] : [];
+    public static List<IRewardPreview> BuildCoinPreviewList(int amount) =>
+        CreateCoinPreview(amount) is { } preview ? [preview] : [];
 }

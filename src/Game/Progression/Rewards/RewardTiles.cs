@@ -6,7 +6,8 @@ public static class RewardTiles
     public static readonly Template Plain = new("Reward Tile", () => Build());
 
     /// <summary>A tile with a word across its top, for a reward that its picture and number don't explain.</summary>
-    public static Template Tagged(string tag, Tone tone) => new($"{tag} Tile", () => Build(Ui.Tag(tag, tone).At(Anchor.Top, 0, -4)));
+    public static Template Tagged(string tag, Tone tone) =>
+        new($"{tag} Tile", () => Build(Ui.Tag(tag, tone).At(Anchor.Top, 0, -4)));
 
     // The card keeps its size in any cell: the page scales it.
     private static RectNode Build(params SceneNode[] extras) =>

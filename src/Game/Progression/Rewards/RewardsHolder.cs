@@ -2,8 +2,12 @@ using Tavrin.Game.Screens.RewardsReceived;
 
 namespace Tavrin.Game.Progression.Rewards;
 
-/// <summary>An offer on a page: it draws a set through its views, celebrates when the set is given, and hides once it is owned.</summary>
-/// <remarks>Each kind of holder says what the player does to get the set, and calls <see cref="InitializeComponents"/> as it starts.</remarks>
+/// <summary>
+/// An offer on a page: it draws a set through its views, celebrates when the set is given, and hides once it is owned.
+/// </summary>
+/// <remarks>
+/// Each kind of holder says what the player does to get the set, and calls <see cref="InitializeComponents"/> as it starts.
+/// </remarks>
 public class RewardsHolder : Component, IUIPageElement, IRewardHolder
 {
     private bool isPageActive;
@@ -29,7 +33,8 @@ public class RewardsHolder : Component, IUIPageElement, IRewardHolder
 
     public virtual void MarkAsDirty() => IsDirty = true;
 
-    public bool CheckDisableState() => isInitialized && RewardSet is not null && RewardSet.Filled.Any(reward => reward.CheckDisableState());
+    public bool CheckDisableState() =>
+        isInitialized && RewardSet is not null && RewardSet.Filled.Any(reward => reward.CheckDisableState());
 
     public void InitializeComponents()
     {

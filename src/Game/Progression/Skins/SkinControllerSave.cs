@@ -11,7 +11,8 @@ public sealed class SkinControllerSave : ISaveObject
 
     public bool Contains(int hash) => selectedSkins.Contains(hash);
 
-    public void Update(IEnumerable<ISkinData> newSelectedSkins) => selectedSkins = [.. newSelectedSkins.Select(skin => skin.Hash)];
+    public void Update(IEnumerable<ISkinData> newSelectedSkins) =>
+        selectedSkins = [.. newSelectedSkins.Select(skin => skin.Hash)];
 
     public void Flush() { }
 }

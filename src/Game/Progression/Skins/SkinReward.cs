@@ -15,7 +15,8 @@ public sealed class SkinReward(string skinID, bool autoSelect = true) : Reward
 
     public override void ApplyReward() => SkinController.Instance?.UnlockSkin(SkinID, AutoSelect);
 
-    public override List<IRewardPreview> GetRewardPreviews() => [new RewardPreview(PreviewSprite, "NEW SKIN!", PREVIEW_SORTING_ORDER)];
+    public override List<IRewardPreview> GetRewardPreviews() =>
+        [new RewardPreview(PreviewSprite, "NEW SKIN!", PREVIEW_SORTING_ORDER)];
 
     public override bool CheckDisableState() => SkinController.Instance?.IsSkinUnlocked(SkinID) ?? false;
 }

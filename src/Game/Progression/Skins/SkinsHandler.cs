@@ -8,7 +8,8 @@ public sealed class SkinsHandler(params AbstractSkinDatabase[] skinProviders)
 
     public AbstractSkinDatabase GetSkinsProvider(int index) => skinProviders[index];
 
-    public AbstractSkinDatabase? GetSkinsProvider(Type providerType) => skinProviders.Find(provider => provider.GetType() == providerType);
+    public AbstractSkinDatabase? GetSkinsProvider(Type providerType) =>
+        skinProviders.Find(provider => provider.GetType() == providerType);
 
     public bool HasSkinsProvider(Type providerType) => GetSkinsProvider(providerType) is not null;
 

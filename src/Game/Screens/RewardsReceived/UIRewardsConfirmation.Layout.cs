@@ -5,14 +5,15 @@ public sealed partial class UIRewardsConfirmation
     private readonly Sprite defaultRewardSprite = "icons/gift";
     private readonly AudioClip displayAudioClip = AudioClip.Named("reward");
 
-    private readonly RectNode background;
+    private readonly Button backgroundButton;
     private readonly GridLayout rewardsGridLayoutGroup;
     private readonly Label tapToClaimText;
 
     private UIRewardsConfirmation(out RectNode root) =>
         root = View.Subcanvas("Rewards Received",
-            Ui.Dimmer().Tint(Palette.Dim.WithAlpha(0.94f)).As(out background),
-            Ui.Rays(1300, Palette.Gold.WithAlpha(0.4f)).At(Anchor.Center),
+            Ui.Dimmer().Named("Claim").Tint(Palette.Dim.WithAlpha(0.96f)).OnClick().Ref(out backgroundButton),
+            Ui.Glow(1500, Palette.Violet.WithAlpha(0.55f)).At(Anchor.Center),
+            Ui.Rays(1300, Palette.Violet.WithAlpha(0.5f)).At(Anchor.Center),
             Ui.Column(
                 Ui.Ribbon("Rewards!", Tone.Gold),
                 Ui.Grid(3, 300, 300).Ref(out rewardsGridLayoutGroup),

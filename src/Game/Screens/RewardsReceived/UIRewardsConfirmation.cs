@@ -16,7 +16,9 @@ public sealed partial class UIRewardsConfirmation : UIPage, IPopupWindow
 
     public bool IsOpened => Canvas.Enabled;
 
-    /// <summary>False when there is nothing to show, or no such page. While it is open, a second call replaces the first.</summary>
+    /// <summary>
+    /// False when there is nothing to show, or no such page. While it is open, a second call replaces the first.
+    /// </summary>
     public static bool Display(IReadOnlyCollection<IRewardPreview>? previews, SimpleCallback? closeCallback = null)
     {
         if (previews.IsNullOrEmpty() || !UIController.HasPage<UIRewardsConfirmation>())
@@ -29,13 +31,13 @@ public sealed partial class UIRewardsConfirmation : UIPage, IPopupWindow
         return true;
     }
 
-    public override void Init() => background.AddEvent(EventTriggerType.PointerUp, _ => OnBackgroundReleased());
+    public override void Init() => backgroundButton.Clicked += OnBackgroundReleased;
 
     public override void PlayShowAnimation()
     {
         bool isFew = rewards.Length <= MostLargeTiles;
         rewardsGridLayoutGroup.CellSize = new Vector2(isFew ? 300 : 200);
-        rewardsGridLayoutGroup.Spacing = new Vector2(isFew ? Space.S : Space.L);
+        rewardsGridLayoutGroup.Spacing = new Vector2(isFew ? Space.M : Space.L);
         rewardsGridLayoutGroup.Columns = rewards.Length switch { 4 => 2, <= MostLargeTiles or 9 => 3, _ => 4 };
 
         foreach (var (index, reward) in rewards.Index())
