@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Tavrin.Framework.Effects;
 
-/// <summary>Plays a scene's particle effects and puts each away when it has died out. Hashes are <see cref="StableHash"/>es.</summary>
+/// <summary>Plays a scene's particle effects and puts each away when it has died out.</summary>
 [StaticUnload]
 public sealed class ParticlesController(params Particle[] particles) : Component
 {
@@ -15,7 +15,7 @@ public sealed class ParticlesController(params Particle[] particles) : Component
     public static int RegisterParticle(string particleName, Template? particlePrefab) =>
         RegisterParticle(new Particle(particleName, particlePrefab));
 
-    /// <returns>The hash to play it by, or -1.</returns>
+    /// <returns>The <see cref="StableHash"/> of its name, to play it by; or -1.</returns>
     public static int RegisterParticle(Particle particle)
     {
         string? problem =
@@ -58,9 +58,10 @@ public sealed class ParticlesController(params Particle[] particles) : Component
         return system == null ? null : ActivateParticle(system, delay, resetParent: true);
     }
 
-    public static ParticleCase? PlayParticle(ParticleSystem? particleSystem, float delay = 0) => particleSystem is { IsAlive: true }
-        ? ActivateParticle(particleSystem, delay, resetParent: false)
-        : Refuse("PlayParticle error: 'particleSystem' cannot be null. Please provide a valid ParticleSystem instance.");
+    public static ParticleCase? PlayParticle(ParticleSystem? particleSystem, float delay = 0) =>
+        particleSystem is { IsAlive: true }
+            ? ActivateParticle(particleSystem, delay, resetParent: false)
+            : Refuse("PlayParticle error: 'particleSystem' cannot be null. Please provide a valid ParticleSystem instance.");
 
     public static void UnloadStatic()
     {

@@ -21,7 +21,8 @@ public sealed class CachedPages(params CachedPages.PageData[] pages)
 
         if (data.PagePrefab == null)
         {
-            Log.Warning($"[UIController]: Cached page {pageType} has been registered, but the linked prefab reference is missing!");
+            Log.Warning($"[UIController]: Cached page {pageType} has been registered, " +
+                        "but the linked prefab reference is missing!");
             return null;
         }
 

@@ -14,11 +14,13 @@ public sealed class FadeOverlayPanel : OverlayPanel
         View.Canvas("Overlay", Overlay.SortingOrder,
                 View.Solid(Palette.TableDeep).Stretch(),
                 Ui.Spinner().At(Anchor.Center).As(out RectNode spinner))
-            .With(new FadeOverlayPanel { LoadingObject = spinner, ShowEasingType = Ease.Type.SineOut, HideEasingType = Ease.Type.SineIn });
+            .With(new FadeOverlayPanel { LoadingObject = spinner, ShowEasingType = Ease.Type.SineOut });
 
     public override void Init() => CanvasGroup.Alpha = 0;
 
-    protected override TweenCase Cover(float duration) => CanvasGroup.DOFade(1, duration, unscaledTime: true).SetEasing(ShowEasingType);
+    protected override TweenCase Cover(float duration) =>
+        CanvasGroup.DOFade(1, duration, unscaledTime: true).SetEasing(ShowEasingType);
 
-    protected override TweenCase Uncover(float duration) => CanvasGroup.DOFade(0, duration, unscaledTime: true).SetEasing(HideEasingType);
+    protected override TweenCase Uncover(float duration) =>
+        CanvasGroup.DOFade(0, duration, unscaledTime: true).SetEasing(HideEasingType);
 }

@@ -11,7 +11,8 @@ public static class Overlay
     /// <summary>Takes the first panel among the controller's children, or else a plain black one.</summary>
     public static void Init(UIController uiController)
     {
-        overlayPanel = uiController.Node.Children.Select(child => child.Get<IOverlayPanel>()).FirstOrDefault(panel => panel != null)
+        overlayPanel = uiController.Node.Children.Select(child => child.Get<IOverlayPanel>()).OfType<IOverlayPanel>()
+            .FirstOrDefault()
             ?? overlayPanel
             ?? new DummyOverlayPanel(uiController.Node.AddChild(View.Canvas("[TEMP OVERLAY]", SortingOrder)).Require<Canvas>());
         overlayPanel.Init();

@@ -28,6 +28,13 @@ public static class TimeFreeze
             Time.Scale = runningScale;
     }
 
+    /// <summary>Back to normal speed: now, or when the last holder lets go.</summary>
+    public static void ResetScale()
+    {
+        runningScale = 1;
+        Time.Scale = IsFrozen ? 0 : 1;
+    }
+
     public static void UnloadStatic()
     {
         holders.Clear();

@@ -30,7 +30,8 @@ public sealed partial class UIController
     public static bool HasPage<T>() where T : UIPage =>
         current != null && (current.pagesLink.ContainsKey(typeof(T)) || current.CachedPages.Find(typeof(T)) != null);
 
-    public static bool IsDisplayed<T>() where T : UIPage => current?.pagesLink.GetValueOrDefault(typeof(T))?.IsPageDisplayed ?? false;
+    public static bool IsDisplayed<T>() where T : UIPage =>
+        current?.pagesLink.GetValueOrDefault(typeof(T))?.IsPageDisplayed ?? false;
 
     public static void ShowPage<T>() where T : UIPage
     {

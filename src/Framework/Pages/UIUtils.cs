@@ -12,7 +12,8 @@ public static class UIUtils
 
     public static float GetDeviceDiagonalSizeInInches() => Screen.Size.Length() / Screen.Dpi;
 
-    public static float GetDeviceDiagonalSizeInInches(Camera camera) => float.Hypot(camera.PixelWidth, camera.PixelHeight) / Screen.Dpi;
+    public static float GetDeviceDiagonalSizeInInches(Camera camera) =>
+        float.Hypot(camera.PixelWidth, camera.PixelHeight) / Screen.Dpi;
 
     /// <summary>The longer side over the shorter.</summary>
     public static float GetAspectRatio(Camera camera) => MathF.Max(camera.Aspect, 1 / camera.Aspect);

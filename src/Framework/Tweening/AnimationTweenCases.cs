@@ -19,5 +19,6 @@ public static class AnimationTweenCases
     public static TweenCase WaitForEnd(
         this Animator animator,
         float delay = 0, bool unscaledTime = false, UpdateMethod updateMethod = UpdateMethod.Update) =>
-        new SystemTweenCases.Until(animator.Node, () => !animator.IsPlaying).Start(float.MaxValue, delay, unscaledTime, updateMethod);
+        new SystemTweenCases.Until(animator.Node, () => !animator.IsPlaying)
+            .Start(float.MaxValue, delay, unscaledTime, updateMethod);
 }

@@ -6,5 +6,6 @@ public static class ParticleTweenCases
     public static TweenCase WaitForEnd(
         this ParticleSystem system,
         float delay = 0, bool unscaledTime = false, UpdateMethod updateMethod = UpdateMethod.Update) =>
-        new SystemTweenCases.Until(system.Node, () => !system.HasLiveParticles).Start(float.MaxValue, delay, unscaledTime, updateMethod);
+        new SystemTweenCases.Until(system.Node, () => !system.HasLiveParticles)
+            .Start(float.MaxValue, delay, unscaledTime, updateMethod);
 }

@@ -18,5 +18,6 @@ public static class ScrollViewTweenCases
 
     public static TweenCase DoSnapTargetBottom(
         this ScrollView view, RectNode target, float duration, float offsetX = 0, float offsetY = 0) =>
-        view.SnapToTarget(target.Position + Vector3.UnitY * (view.Rect.Size.Y / 2 + target.SizeDelta.Y), duration, offsetX, offsetY);
+        view.SnapToTarget(
+            target.Position + Vector3.UnitY * (view.Rect.Size.Y / 2 + target.SizeDelta.Y), duration, offsetX, offsetY);
 }

@@ -60,7 +60,8 @@ public static partial class TransformTweenCases
     private static float AngleOf(Vector3 direction, LookAtType type) =>
         MathF.Atan2(direction.Y, direction.X) * Scalar.RadiansToDegrees - (type == LookAtType.Up ? 90 : 0);
 
-    private sealed class Spin(SceneNode node, Vector3 speed) : TweenCaseFunction<SceneNode, Vector3>(node, node.EulerAngles, speed)
+    private sealed class Spin(SceneNode node, Vector3 speed)
+        : TweenCaseFunction<SceneNode, Vector3>(node, node.EulerAngles, speed)
     {
         // Summed here: angles read back from the node fold over at a pitch of 90 degrees.
         private Vector3 turned;

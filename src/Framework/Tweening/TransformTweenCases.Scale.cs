@@ -68,9 +68,10 @@ public static partial class TransformTweenCases
         public override void Invoke(float deltaTime)
         {
             float elapsed = Duration * State;
-            TweenObject.LocalScale = elapsed <= firstTime
-                ? Vector3.Lerp(StartValue, first, Ease.Interpolate(Scalar.InverseLerp(0, firstTime, elapsed), firstEase))
-                : Vector3.Lerp(first, ResultValue, Ease.Interpolate(Scalar.InverseLerp(firstTime, Duration, elapsed), secondEase));
+            var (from, to, progress, ease) = elapsed <= firstTime
+                ? (StartValue, first, Scalar.InverseLerp(0, firstTime, elapsed), firstEase)
+                : (first, ResultValue, Scalar.InverseLerp(firstTime, Duration, elapsed), secondEase);
+            TweenObject.LocalScale = Vector3.Lerp(from, to, Ease.Interpolate(progress, ease));
         }
 
         public override void DefaultComplete() => TweenObject.LocalScale = ResultValue;

@@ -53,7 +53,8 @@ public sealed class Tween : Component
 
     /// <summary>The first advance may still fall in this frame, so it is not counted.</summary>
     public static TweenCase NextFrame(
-        SimpleCallback callback, int framesOffset = 1, bool unscaledTime = false, UpdateMethod updateMethod = UpdateMethod.Update) =>
+        SimpleCallback callback, int framesOffset = 1,
+        bool unscaledTime = false, UpdateMethod updateMethod = UpdateMethod.Update) =>
         new SystemTweenCases.NextFrame(callback, framesOffset).Start(float.MaxValue, 0, unscaledTime, updateMethod);
 
     /// <summary>Runs a routine for a service that has no component of its own.</summary>

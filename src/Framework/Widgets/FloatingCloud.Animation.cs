@@ -34,7 +34,9 @@ public sealed partial class FloatingCloud
         {
             var fake = new RectNode("Fake Target").With(new LayoutElement { IgnoreLayout = true });
             fake.SetParent(target.Parent, keepWorldPose: false);
-            (fake.LocalPosition, fake.LocalRotation, fake.LocalScale) = (target.LocalPosition, target.LocalRotation, target.LocalScale);
+            fake.LocalPosition = target.LocalPosition;
+            fake.LocalRotation = target.LocalRotation;
+            fake.LocalScale = target.LocalScale;
             return fake;
         }
 
@@ -57,7 +59,9 @@ public sealed partial class FloatingCloud
         private void Gather(RectNode element)
         {
             Track(element.DOScale(0.3f, 0.5f, delay: 0.1f)).SetEasing(Ease.Type.ExpoIn);
-            Track(element.DOLocalMove(Vector3.Zero, 0.5f, delay: 0.1f)).SetEasing(Ease.Type.SineIn).OnComplete(() => Arrive(element));
+            Track(element.DOLocalMove(Vector3.Zero, 0.5f, delay: 0.1f))
+                .SetEasing(Ease.Type.SineIn)
+                .OnComplete(() => Arrive(element));
         }
 
         private void Arrive(RectNode element)

@@ -27,7 +27,8 @@ public sealed class UIScaleAnimation(SceneNode? transform)
 
     public void Unload() => scaleTweenCase.KillActive();
 
-    private void Push(float peak, float end, float peakTime, float duration, float delay, bool immediately, SimpleCallback? onCompleted)
+    private void Push(
+        float peak, float end, float peakTime, float duration, float delay, bool immediately, SimpleCallback? onCompleted)
     {
         if (transform == null)
         {

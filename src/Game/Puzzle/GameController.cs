@@ -127,6 +127,6 @@ public sealed partial class GameController(UIController uiController) : Componen
     protected override void OnDestroyed()
     {
         endPageDelay.KillActive();
-        Time.Scale = 1;
+        TimeFreeze.ResetScale();
     }
 }

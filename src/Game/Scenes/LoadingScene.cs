@@ -10,7 +10,7 @@ internal static class LoadingScene
 {
     private static NetworkConnection Probe => new(Sdks.Current.Addresses.Probe);
 
-    /// <summary>Called before the first frame, so that a faulty module list or setting stops the start with its message.</summary>
+    /// <summary>Runs before the first frame, so that a faulty module list or setting stops the start.</summary>
     public static SceneDefinition Define(GameContent content)
     {
         var modules = ArrangeModules(content);
@@ -59,6 +59,7 @@ internal static class LoadingScene
                 new UMPTaskBehavior())
             .Containing(
                 SystemMessage.Build(),
-                new SceneNode("Music").With(new AudioSource { Clip = startup.Music, Volume = startup.MusicVolume }, new MusicSource()));
+                new SceneNode("Music")
+                    .With(new AudioSource { Clip = startup.Music, Volume = startup.MusicVolume }, new MusicSource()));
     }
 }

@@ -21,7 +21,8 @@ public sealed class StartupSettings : IChecked
 
     public void Check(ContentCheck check)
     {
-        check.Require(Modules is ["Save Controller", "Tween", ..], nameof(Modules), "must begin with \"Save Controller\" and \"Tween\".");
+        check.Require(
+            Modules is ["Save Controller", "Tween", ..], nameof(Modules), "must begin with \"Save Controller\" and \"Tween\".");
         check.Require(Modules.Distinct().Count() == Modules.Length, nameof(Modules), "must name each module once.");
         check.Nested(Tween);
         check.Nested(Screen);

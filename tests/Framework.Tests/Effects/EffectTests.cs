@@ -80,8 +80,10 @@ public sealed class EffectTests : IDisposable
         Assert.True(first?.Node.IsActive);
         host.RunSeconds(0.3);
 
-        Assert.Equal((false, new Vector3(3, 1, 0), new Vector3(2)), (first?.Node.IsActive, first?.Node.Position, first?.Node.LocalScale));
+        Assert.False(first?.Node.IsActive);
+        Assert.Equal((new Vector3(3, 1, 0), new Vector3(2)), (first?.Node.Position, first?.Node.LocalScale));
     }
 
-    private static ParticleCase Play(float delay = 0) => Assert.IsType<ParticleCase>(ParticlesController.PlayParticle("Sparks", delay));
+    private static ParticleCase Play(float delay = 0) =>
+        Assert.IsType<ParticleCase>(ParticlesController.PlayParticle("Sparks", delay));
 }

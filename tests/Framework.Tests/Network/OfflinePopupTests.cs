@@ -68,6 +68,16 @@ public sealed class OfflinePopupTests : IDisposable
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void A_scene_that_ends_behind_the_popup_does_not_set_the_game_running()
+    {
+        LoseTheNetwork();
+
+        TimeFreeze.ResetScale();
+
+        Assert.Equal(0, Time.Scale);
+    }
+
     private void LoseTheNetwork()
     {
         host.Network.IsReachable = false;

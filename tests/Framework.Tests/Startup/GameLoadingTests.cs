@@ -2,7 +2,8 @@ namespace Tavrin.Framework.Tests.Startup;
 
 public sealed class GameLoadingTests : IDisposable
 {
-    private static readonly string[] WholeStartup = ["analytics", "steps", "module", "sdk", "task", "consent", "post steps", "menu"];
+    private static readonly string[] WholeStartup =
+        ["analytics", "steps", "module", "sdk", "task", "consent", "post steps", "menu"];
 
     private readonly HeadlessHost host = new();
     private readonly List<string> heard = [];

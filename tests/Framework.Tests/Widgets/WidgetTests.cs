@@ -47,7 +47,8 @@ public sealed class WidgetTests : IDisposable
     public void A_cloud_hits_its_counter_once_and_every_coin_is_used_again_even_after_a_burst_is_cut_short()
     {
         var (source, target) = (canvas.AddChild(View.Box("Button")), canvas.AddChild(View.Box("Counter").At(Anchor.TopLeft)));
-        FrameworkHooks.CloudCurrencies = () => [new FloatingCloudSettings("Coins", new Template("Coin", () => View.Solid(Color.White)))];
+        FrameworkHooks.CloudCurrencies = () =>
+            [new FloatingCloudSettings("Coins", new Template("Coin", () => View.Solid(Color.White)))];
         canvas.Add(new FloatingCloud()).Init();
         Time.Scale = 0;
         int hits = 0;
