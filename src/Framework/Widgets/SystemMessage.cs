@@ -60,7 +60,7 @@ public sealed partial class SystemMessage : Component
         floatingMessage = this;
         Node.GetInParents<CanvasScaler>()?.MatchSize();
         Node.Add(messagePanelCanvasGroup);
-        messageText.Node.Add(new EventTrigger()).Add(EventTriggerType.PointerClick, _ => OnPanelClick());
+        messageText.AddEvent(EventTriggerType.PointerClick, _ => OnPanelClick());
         loadingPanelObject.SetActive(false);
         messagePanelRectTransform.SetActive(false);
     }
