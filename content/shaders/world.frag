@@ -16,12 +16,11 @@ in vec3 facing;
 
 const vec3 KeyLight = vec3(-0.30, 0.52, 0.80);
 const vec3 Highlight = vec3(-0.40, 0.66, 0.636);
-const vec3 Bounce = vec3(0.42, -0.50, 0.757);
-const vec3 TableTint = vec3(0.02, 0.01, 0.07);
+const vec3 Bounce = vec3(0.36, -0.52, 0.775);
+const vec3 TableTint = vec3(0.02, 0.0, 0.06);
 
-float toThe16th(float x)
+float toThe8th(float x)
 {
-    x *= x;
     x *= x;
     x *= x;
     return x * x;
@@ -42,13 +41,15 @@ void main()
     vec3 n = normalize(facing);
 
     // A face that looks up shows its own colour. Shade deepens the colour instead of greying it.
-    float light = dot(n, KeyLight) * 0.68 + 0.39;
-    vec3 shade = color * (0.36 + 0.24 * color) + TableTint;
-    color = mix(shade, color, max(light, -0.15));
+    float light = dot(n, KeyLight) * 0.72 + 0.32;
+    vec3 shade = color * (vec3(0.30, 0.22, 0.30) + 0.34 * color) + TableTint;
+    color = mix(shade, color, max(light, -0.1));
+    color += (albedo.rgb * 0.6 + 0.2) * ((1.0 - n.z) * finish.y);
 
-    float edge = 1.0 - n.z;
-    color += (albedo.rgb * 0.6 + 0.25) * (edge * finish.y);
-    shine = finish.x * (0.85 * toThe16th(max(dot(n, Highlight), 0.0)) + 0.14 * toThe16th(max(dot(n, Bounce), 0.0)));
+    // Shifted so that it stays off the flat tops and runs along the bevels that face the lamp.
+    float glint = clamp(dot(n, Highlight) * 4.6 - 3.6, 0.0, 1.0);
+    shine = finish.x * (glint * (0.45 + 0.4 * glint) + 0.13 * toThe8th(max(dot(n, Bounce) * 1.6 - 0.6, 0.0)));
+    shine = min(shine, 1.0);
 #endif
 
     float alpha = clamp(albedo.a, 0.0, 1.0);

@@ -104,16 +104,8 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         renderer.Draw(Viewport);
-        Rlgl.DrawRenderBatchActive();
-        var picture = Raylib.LoadImageFromScreen();
+        Screenshot.Save(path, Viewport.WindowWidth, Viewport.WindowHeight);
         Raylib.EndDrawing();
-
-        path = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(path) ?? path);
-        bool isSaved = Raylib.ExportImage(picture, path);
-        Raylib.UnloadImage(picture);
-        if (!isSaved)
-            throw new IOException($"The screenshot could not be written to {path}.");
     }
 
     public void Dispose()

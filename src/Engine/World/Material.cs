@@ -49,10 +49,13 @@ public sealed class Material : PropertyBlock
     /// <summary>Lower orders are drawn first, among the opaque surfaces and among the blended ones.</summary>
     public int Order { get; init; }
 
+    /// <summary>Painted before everything else and never tested for depth, which makes a large background much cheaper.</summary>
+    public bool IsBackdrop { get; init; }
+
     /// <summary>A copy to change without changing everything that wears this one.</summary>
     public Material Clone()
     {
-        var copy = new Material(Color) { IsLit = IsLit, Blending = Blending, Order = Order };
+        var copy = new Material(Color) { IsLit = IsLit, Blending = Blending, Order = Order, IsBackdrop = IsBackdrop };
         copy.CopyFrom(this);
         return copy;
     }

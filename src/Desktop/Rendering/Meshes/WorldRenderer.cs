@@ -27,12 +27,14 @@ internal sealed class WorldRenderer : IDisposable
         var eye = new Eye(camera);
         Gather(camera.VisibleLayers, eye);
 
-        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableColorBlend();
         foreach (var item in queue)
         {
+            if (!item.Material.IsBackdrop)
+                Rlgl.EnableDepthTest();
             if (item.IsBlended)
             {
                 Rlgl.EnableColorBlend();

@@ -8,9 +8,11 @@ public sealed record BlockStyle(string Id, Func<LevelFigure, Mesh> Shape, float 
     [
         new("bricks", BlockShapes.Brick, Gloss: 1),
         new("emblems", BlockShapes.Tile, Gloss: 0.8f, HasEmblems: true),
-        new("gems", BlockShapes.Gem, Gloss: 1, Glow: 0.2f),
-        new("jelly", BlockShapes.Jelly, Gloss: 1.15f, Glow: 0.5f),
+        new("gems", BlockShapes.Gem, Gloss: 1.25f, Glow: 0.2f),
+        new("jelly", BlockShapes.Jelly, Gloss: 1.1f, Glow: 0.4f),
     ];
+
+    public Mesh Model(LevelFigure figure) => Shade.WithSheen(Shape(figure));
 
     public Material MaterialFor(BlockColor type, Color color)
     {

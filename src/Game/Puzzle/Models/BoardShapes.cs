@@ -35,18 +35,11 @@ public static class BoardShapes
         new MeshBuilder().At(CornerPivot).Sweep(Outline.Arc(RIM_HALF_WIDTH, -90, 0, CORNER_SEGMENTS), RimProfile()).Build();
 
     /// <summary>A sleeve over the rim, a little wider and taller than it, so the rim runs on beneath unbroken.</summary>
-    public static Mesh Gate()
-    {
-        const float Bevel = 0.1f;
-        var side = new Profile()
-            .To(0, 0, Shade.Of(0.7f))
-            .To(0, GATE_TOP - Bevel, Color.White)
-            .Arc(-Bevel, GATE_TOP - Bevel, Bevel, 0, 90, 3);
-        return new MeshBuilder()
-            .Extrude(Outline.Rectangle(0.55f, 0.97f, 0.12f), side)
+    public static Mesh Gate() =>
+        new MeshBuilder()
+            .Extrude(Outline.Rectangle(0.54f, 0.97f, 0.13f), BlockShapes.Side(GATE_TOP, 0.11f, 3))
             .Tint(Shade.Of(0.4f)).Sweep(Straight, RimProfile())
             .Build();
-    }
 
     /// <summary>It points along Z.</summary>
     public static Mesh GateArrow()
@@ -58,12 +51,7 @@ public static class BoardShapes
     /// <summary>A bolted-down bollard in the rim's own material, so it never passes for a block.</summary>
     public static Mesh Obstacle()
     {
-        const float Bevel = 0.12f;
-        var profile = new Profile()
-            .To(0, 0, Shade.Of(0.6f))
-            .To(0, RIM_TOP - Bevel, Color.White)
-            .Arc(-Bevel, RIM_TOP - Bevel, Bevel, 0, 90, 3);
-        var builder = new MeshBuilder().Extrude(Outline.Rectangle(0.96f, 0.96f, 0.2f), profile);
+        var builder = new MeshBuilder().Extrude(Outline.Rectangle(0.94f, 0.94f, 0.2f), BlockShapes.Side(RIM_TOP, 0.14f, 3));
 
         var bolt = new Profile().Through(0, 0, 10, Shade.Of(0.9f)).Through(-0.06f, 0.08f, 90, Shade.Of(1.15f));
         builder.At(0, RIM_TOP, 0).Extrude(Outline.Circle(0.28f), bolt);

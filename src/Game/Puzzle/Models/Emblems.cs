@@ -36,7 +36,7 @@ public static class Emblems
         BlockColor.LightBlue => Outline.Polygon([new(0, 0.55f), .. Ring(new(0, -0.14f), 0.35f, 150, 390)]),
         BlockColor.Blue => Outline.Polygon([.. Ring(new(0.04f, 0), 0.48f, 75, 330), .. Ring(new(0.24f, 0.14f), 0.33f, 275, 125)]),
         BlockColor.Purple => Shape(0.05f, (0, -.6f), (.44f, 0), (0, .6f), (-.44f, 0)),
-        _ => Curve(angle => Planar.Direction(angle + 90) * (0.4f + 0.11f * float.CosPi(angle / 36))),
+        _ => Outline.Polygon([.. Enumerable.Range(0, 5).SelectMany(petal => Petal(90 + 72 * petal))]),
     };
 
     private static Outline Shape(float rounding, params (float X, float Y)[] corners) =>
@@ -52,8 +52,11 @@ public static class Emblems
         return new Vector2(16 * across * MathF.Abs(across), 2.5f + 13 * Wave(1) - 5 * Wave(2) - 2 * Wave(3) - Wave(4)) / 33;
     }
 
-    private static IEnumerable<Vector2> Ring(Vector2 center, float radius, float from, float to) =>
-        Outline.Arc(radius, from, to, 10).Points.Select(point => center + point.Position);
+    private static IEnumerable<Vector2> Petal(float angle) =>
+        Ring(Planar.Direction(angle) * 0.32f, 0.195f, angle - 105, angle + 105, segments: 6);
+
+    private static IEnumerable<Vector2> Ring(Vector2 center, float radius, float from, float to, int segments = 10) =>
+        Outline.Arc(radius, from, to, segments).Points.Select(point => center + point.Position);
 
     // An arch from one point up to, but without, the other.
     private static IEnumerable<Vector2> Bow(Vector2 from, Vector2 to, float height) =>

@@ -4,7 +4,7 @@ namespace Tavrin.Game.Puzzle.Models;
 public static class FigureOutline
 {
     /// <summary>How far a block keeps from its cells' edges, so that neighbours of one colour read as two pieces.</summary>
-    public const float GAP = 0.03f;
+    public const float GAP = 0.035f;
 
     private static readonly Vector2Int[] Sides = [new(0, -1), new(1, 0), new(0, 1), new(-1, 0)];
 

@@ -17,7 +17,7 @@ public static class BlockTemplates
             Mesh? solid = null, shadow = null;
             return new BlockData(type, new Template(name, () => Build(
                 name, figure, style,
-                new MeshRenderer(solid ??= style.Shape(figure)),
+                new MeshRenderer(solid ??= style.Model(figure)),
                 new MeshRenderer(shadow ??= BlockShapes.ContactShadow(figure), shadowMaterial))));
         }
     }
