@@ -15,7 +15,7 @@ public sealed class Critic(Brief brief)
     ];
 
     /// <summary>The faults that show without playing.</summary>
-    public double Looks(Puzzle puzzle) => Shapes(puzzle) + Colors(puzzle);
+    public double Looks(Puzzle puzzle) => Shapes(puzzle) + Colors(puzzle) + Lopsidedness(puzzle);
 
     public double Play(Solution solution)
     {
@@ -40,6 +40,10 @@ public sealed class Critic(Brief brief)
         return 0.9 * Math.Abs(puzzle.CoveredCells - brief.CoveredCells) + 3.5 * missing + smallness + Gaps(puzzle);
     }
 
+    // An effect that has no twin sits best in the middle.
+    private double Lopsidedness(Puzzle puzzle) => 1.2 * puzzle.Pieces.Count(piece =>
+        piece.Effects.Length > 0 && puzzle.Pieces.Any(twin => twin.Effects.Length == 0 && twin.Cells == brief.Twin(piece.Cells)));
+
     // A wide empty patch in one corner makes a board look unfinished, however full the rest is.
     private double Gaps(Puzzle puzzle)
     {
@@ -55,14 +59,15 @@ public sealed class Critic(Brief brief)
         foreach (var (index, piece) in puzzle.Pieces.Index())
         {
             var around = piece.Cells.Grown(brief.Board.Width);
-            faults += puzzle.Pieces.Take(index).Where(other => other.Cells.Overlaps(around)).Sum(other => Clash(piece.OuterColor, other.OuterColor));
+            var neighbours = puzzle.Pieces.Take(index).Where(other => other.Cells.Overlaps(around));
+            faults += neighbours.Sum(other => Clash(piece.OuterColor, other.OuterColor));
         }
 
         return faults;
     }
 
     private static double Clash(BlockColor a, BlockColor b) =>
-        a == b ? 0.8 : LookAlikes.Any(pair => pair.Contains(a) && pair.Contains(b)) ? 0.3 : 0;
+        a == b ? 1.1 : LookAlikes.Any(pair => pair.Contains(a) && pair.Contains(b)) ? 0.3 : 0;
 
     // The thinking should be spread over the level, not end in a long run of blocks that just walk out.
     private double Challenge(Solution solution)

@@ -9,6 +9,9 @@ public sealed class Proposer(Brief brief, int seed)
     private const double LAST_TOLERANCE = 0.5;
     private const int STARTING_TRIES = 30_000;
 
+    // A glance may take a longer way than the best there is, but not a much longer one.
+    private const double GLANCE_SLACK = 4;
+
     private readonly Random random = new(seed);
     private readonly Critic critic = new(brief);
 
@@ -50,9 +53,13 @@ public sealed class Proposer(Brief brief, int seed)
             return looks;
 
         var atAGlance = looks + critic.Play(new Solver(puzzle, Effort.Glance).Solve());
-        if (atAGlance > limit || atAGlance >= record)
+        if (atAGlance > limit + GLANCE_SLACK)
             return atAGlance;
 
-        return Math.Max(atAGlance, looks + critic.Play(new Solver(puzzle, Effort.Careful).Solve())) + Critic.IdleMechanics(puzzle);
+        var faults = Math.Max(atAGlance - GLANCE_SLACK, looks + critic.Play(new Solver(puzzle, Effort.Careful).Solve()));
+        if (faults > limit || faults >= record)
+            return faults;
+
+        return Math.Max(faults, looks + critic.Play(Solver.Best(puzzle))) + Critic.IdleMechanics(puzzle);
     }
 }

@@ -16,6 +16,7 @@ public static class ShapeFamilies
         "zeds" => Range(BlockType.ZType_Horiz_L, BlockType.ZType_Vert_R),
         "slabs" => Range(BlockType.DoubleTripple_Horizontal, BlockType.DoubleTripple_Vertical),
         "cups" => Range(BlockType.CType_B, BlockType.CType_T),
+        _ when Enum.TryParse<BlockType>(name, out var figure) => [figure],
         _ => throw new FormatException($"{name} is not a family of shapes."),
     };
 

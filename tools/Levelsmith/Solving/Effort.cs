@@ -8,7 +8,7 @@ public sealed record Effort(int Lines, int Positions)
     /// <summary>About what a player does: take the first way out that a short look finds.</summary>
     public static readonly Effort Glance = new(1, 700);
 
-    public static readonly Effort Careful = new(6, 2_000);
+    public static readonly Effort Careful = new(5, 1_500);
 
-    public static readonly Effort Thorough = new(40, 20_000);
+    public static readonly Effort Thorough = new(32, 10_000);
 }
