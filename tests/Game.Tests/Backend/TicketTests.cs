@@ -1,0 +1,156 @@
+using System.Text.RegularExpressions;
+using Tavrin.Game.Puzzle;
+using Tavrin.Game.Services.AppServices;
+using Tavrin.Playtest.Driving;
+using static Tavrin.Game.Puzzle.LevelScenario;
+using static Tavrin.Game.Tests.Backend.BackendRig;
+
+namespace Tavrin.Game.Tests.Backend;
+
+public sealed class TicketTests : IDisposable
+{
+    private readonly BackendRig game = new BackendRig().Started();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(LevelCompleted, "", 20)]
+    [InlineData(LevelFailed, ""","streakFailed":true""", 0)]
+    [InlineData(LevelQuit, ""","streakFailed":true""", 0)]
+    public void An_attempt_is_claimed_once_with_its_ticket_and_its_time(LevelScenario ending, string tail, int coins)
+    {
+        game.Tap.Script("/puzzle/", Ok("""{"puzzleId":"p","ticket":"t","levelId":"renamed"}"""));
+        game.Tap.Script("/claim/", Ok($$"""{"accepted":{{(coins > 0 ? "true" : "false")}}}"""));
+        game.Services.Server.Bank.Ledger.Post(game.Uid, "win", 20);
+
+        Raise(LevelStarted, thenSeconds: 30);
+        Raise(ending, thenSeconds: 0);
+        Raise(LevelQuit);
+
+        Assert.Equal($"GET /velmora3d/puzzle/{game.Uid}/level-1-r1?streak=False", game.Tap.Requests[0].ToString());
+        Assert.Equal(
+            $$"""{"puzzleId":"p","ticket":"t","issued_at":null,"levelId":"renamed","client_duration_ms":30000{{tail}}}""",
+            Assert.Single(game.Tap.SentTo("/claim/")).Request.BodyText.Replace("29999", "30000"));
+        Assert.Equal(StartingCoins + coins, Coins);
+    }
+
+    [Fact]
+    public void Levels_won_faster_than_a_slow_backend_answers_are_each_paid_once()
+    {
+        game.Tap.Latency = 4;
+
+        for (int level = 0; level < 3; level++)
+            Win();
+        game.Host.RunSeconds(30);
+
+        game.AssertCoins(StartingCoins + 60);
+        Assert.Equal((3, 3), (game.Tap.SentTo("/puzzle/").Count, game.Tap.SentTo("/claim/").Count));
+    }
+
+    [Theory]
+    [InlineData(Trouble.Down, "")]
+    [InlineData(Trouble.Silent, "")]
+    [InlineData(Trouble.Busy, "/claim/")]
+    [InlineData(Trouble.ReplyLost, "/puzzle/")]
+    [InlineData(Trouble.ReplyLost, "/claim/")]
+    public void Wins_that_the_backend_missed_are_paid_once_when_it_is_back(Trouble trouble, string path)
+    {
+        game.Tap.Cause(trouble, path);
+        Win();
+        Raise(LevelStarted);
+        Raise(LevelFailed);
+        Win();
+        game.Host.RunSeconds(300);
+
+        game.Tap.Cause(Trouble.None);
+        game.Host.RunSeconds(200);
+        game.AssertCoins(StartingCoins + 40);
+
+        game.Restart().Start();
+        game.AssertCoins(StartingCoins + 40);
+        Assert.Empty(game.Tap.SentTo("/velmora3d/"));
+    }
+
+    [Fact]
+    public void The_next_ticket_shows_that_the_backend_is_back_and_the_missed_win_is_paid_at_once()
+    {
+        game.Tap.Cause(Trouble.Down);
+        Win();
+        game.Tap.Cause(Trouble.None);
+
+        Raise(LevelStarted);
+
+        game.AssertCoins(StartingCoins + 20);
+    }
+
+    [Fact]
+    public void Quitting_at_any_frame_after_a_win_neither_loses_nor_doubles_it()
+    {
+        for (int frames = 0; frames < 10; frames++)
+        {
+            Raise(LevelStarted, thenSeconds: 0);
+            Raise(LevelCompleted, thenSeconds: 0);
+            game.Host.RunFrames(frames);
+
+            game.Restart().Start();
+
+            game.AssertCoins(StartingCoins + 20 * (frames + 1));
+        }
+    }
+
+    [Theory]
+    [InlineData(202)]
+    [InlineData(404)]
+    public void A_claim_that_the_backend_deferred_or_refused_is_left_to_it(int status)
+    {
+        game.Tap.Script("/claim/", new WebResponse(status));
+
+        Win();
+        Assert.Empty(game.Tap.SentTo("/balance/"));
+
+        game.Host.RunSeconds(300);
+        Assert.Single(game.Tap.SentTo("/claim/"));
+    }
+
+    [Fact]
+    public void A_damaged_list_of_unsettled_wins_is_set_aside_and_play_goes_on()
+    {
+        Preferences.SetString("unsettled_wins", "[{\"levelId\":");
+        game.Restart().Start();
+
+        Win();
+
+        game.AssertCoins(StartingCoins + 20);
+        Assert.Equal("[{\"levelId\":", Preferences.GetString("unsettled_wins_damaged"));
+    }
+
+    [Fact]
+    public void No_token_ticket_or_key_reaches_the_log_or_the_journal()
+    {
+        game.Tap.Script("/claim/", new WebResponse(401));
+        Win();
+
+        var claims = game.Tap.SentTo("/claim/").ConvertAll(sent => sent.Request);
+        string?[] secrets =
+        [
+            .. claims.Select(claim => claim.Headers["Authorization"].Split('.')[^1]),
+            Regex.Match(claims[0].BodyText, "\"ticket\":\"(\\w+)\"").Groups[1].Value,
+            InitFirebase.FcmToken,
+            game.Services.Sdks.Addresses.IpReputationKey,
+        ];
+        string written = string.Join('\n', game.Host.Logged) + string.Join('\n', game.Services.Journal.Recent);
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret ?? "", written));
+    }
+
+    private void Win()
+    {
+        Raise(LevelStarted);
+        Raise(LevelCompleted);
+    }
+
+    private void Raise(LevelScenario scenario, double thenSeconds = 1)
+    {
+        LevelController.InvokeScenario(scenario);
+        game.Host.RunSeconds(thenSeconds);
+    }
+}
