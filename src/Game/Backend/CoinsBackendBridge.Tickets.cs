@@ -1,4 +1,6 @@
 using Tavrin.Game.Backend.Protocol;
+using Tavrin.Game.Puzzle;
+using Tavrin.Game.Puzzle.Levels;
 using Tavrin.Game.Services.SignIn;
 
 namespace Tavrin.Game.Backend;
@@ -7,6 +9,48 @@ namespace Tavrin.Game.Backend;
 public sealed partial class CoinsBackendBridge
 {
     private PuzzleSession? _activePuzzleSession;
+
+    private void OnLevelScenarioChanged(LevelScenario scenario)
+    {
+        if (scenario == LevelScenario.LevelStarted)
+        {
+            StartPuzzleSession();
+            return;
+        }
+
+        Log.Info(scenario switch
+        {
+            LevelScenario.LevelCompleted => "[puzzle]level completed",
+            LevelScenario.LevelFailed => "[puzzle]level failed",
+            _ => "[puzzle]level Quit",
+        });
+        ClaimPuzzleIfAnyAsync(streakFailed: scenario != LevelScenario.LevelCompleted).Forget();
+    }
+
+    private void StartPuzzleSession()
+    {
+        if (FirebaseAnonLogin.UID is not { Length: > 0 } uid)
+        {
+            Log.Warning("[puzzle] Cannot issue puzzle: UID missing.");
+            return;
+        }
+
+        var progress = ActiveSession.Current;
+        var session = new PuzzleSession
+        {
+            levelId = BuildLevelId(progress),
+            levelIndex = progress.DisplayLevelIndex,
+            startedAtRealtime = Time.Realtime,
+        };
+        session.issueTask = IssuePuzzleAsync(session, uid);
+        _activePuzzleSession = session;
+    }
+
+    private static string BuildLevelId(ActiveSession progress)
+    {
+        int shown = progress.DisplayLevelIndex + 1;
+        return $"level-{shown}-r{(progress.LevelIndex < 0 ? shown : progress.LevelIndex + 1)}";
+    }
 
     private async Task<bool> IssuePuzzleAsync(PuzzleSession session, string uid)
     {

@@ -1,5 +1,6 @@
 using Tavrin.Game.Backend.Protocol;
 using Tavrin.Game.Progression.Currencies;
+using Tavrin.Game.Puzzle;
 using Tavrin.Game.Services.SignIn;
 using Tavrin.Game.Services.Utilities;
 
@@ -89,12 +90,12 @@ public sealed partial class CoinsBackendBridge : MonoSingleton<CoinsBackendBridg
             return;
 
         Node.KeepAcrossScenes();
-        // JOIN(LevelController): (the handler follows with ActiveSession) LevelController.LevelScenarioChanged += OnLevelScenarioChanged;
+        LevelController.LevelScenarioChanged += OnLevelScenarioChanged;
     }
 
     protected override void OnDestroyed()
     {
-        // JOIN(LevelController): LevelController.LevelScenarioChanged -= OnLevelScenarioChanged;
+        LevelController.LevelScenarioChanged -= OnLevelScenarioChanged;
         base.OnDestroyed();
     }
 

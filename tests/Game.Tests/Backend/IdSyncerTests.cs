@@ -3,20 +3,17 @@ using Tavrin.Playtest.Driving;
 
 namespace Tavrin.Game.Tests.Backend;
 
-public sealed class IdSyncerTests : IDisposable
+public sealed class IdSyncerTests
 {
-    private readonly BackendRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Ids_are_tidied_and_sent_again_at_each_start_until_the_backend_takes_them()
     {
+        using var game = new BackendRig();
         game.Services.Attribution.DeviceId = " ";
         game.Services.Attribution.AdvertisingId = " AB-CD ";
         game.Tap.Cause(Trouble.Busy, "/device-ids");
         game.Start();
-        Assert.Equal("""{"adid":null,"gps_adid":"ab-cd","idfa":null}""", SentBody());
+        Assert.Equal("""{"adid":null,"gps_adid":"ab-cd","idfa":null}""", SentBody(game));
 
         game.Restart().Start();
 
@@ -26,15 +23,17 @@ public sealed class IdSyncerTests : IDisposable
     [Fact]
     public void A_silent_attribution_service_leaves_the_advertising_id_to_the_device()
     {
+        using var game = new BackendRig();
         game.Services.Attribution.Faults.IsFailing = true;
         game.Start();
 
-        Assert.Equal($$"""{"adid":null,"gps_adid":"{{game.Services.Attribution.AdvertisingId}}","idfa":null}""", SentBody());
+        Assert.Equal($$"""{"adid":null,"gps_adid":"{{game.Services.Attribution.AdvertisingId}}","idfa":null}""", SentBody(game));
     }
 
     [Fact]
     public void A_player_who_limits_tracking_has_nothing_sent()
     {
+        using var game = new BackendRig();
         game.Services.Attribution.DeviceId = null;
         game.Services.Attribution.AdvertisingId = IdSyncer.ZERO_UUID;
         game.Services.AdvertisingId.Faults.IsFailing = true;
@@ -45,5 +44,5 @@ public sealed class IdSyncerTests : IDisposable
         Assert.False(Preferences.HasKey("IdAlreadySynced"));
     }
 
-    private string SentBody() => Assert.Single(game.Tap.SentTo("/device-ids")).Request.BodyText;
+    private static string SentBody(BackendRig game) => Assert.Single(game.Tap.SentTo("/device-ids")).Request.BodyText;
 }

@@ -5,12 +5,8 @@ using static Tavrin.Game.Tests.Backend.BackendRig;
 
 namespace Tavrin.Game.Tests.Backend;
 
-public sealed class SpendTests : IDisposable
+public sealed class SpendTests
 {
-    private readonly BackendRig game = new BackendRig().Started();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(new[] { 200 }, "{}", SpendResult.Success)]
     [InlineData(new[] { 503, 200 }, """{"idempotent":true}""", SpendResult.Duplicate)]
@@ -20,9 +16,10 @@ public sealed class SpendTests : IDisposable
     [InlineData(new[] { 200 }, "<html>", SpendResult.BadResponse)]
     public void Only_a_busy_backend_is_asked_again_and_always_with_the_same_body(int[] statuses, string body, SpendResult expected)
     {
+        using var game = new BackendRig().Started();
         game.Tap.Script("/spend", [.. statuses.Select(status => new WebResponse(status, body))]);
 
-        Assert.Equal(expected, Spend(250));
+        Assert.Equal(expected, Spend(game, 250));
 
         Assert.Equal((statuses.Length, StartingCoins), (game.Tap.Requests.Count, Coins));
         Assert.Matches(
@@ -33,10 +30,11 @@ public sealed class SpendTests : IDisposable
     [Fact]
     public void A_spend_of_nothing_or_without_a_token_sends_nothing()
     {
+        using var game = new BackendRig().Started();
         game.Host.Clock.Advance(TimeSpan.FromHours(2));
         game.Services.SignIn.Faults.IsFailing = true;
 
-        Assert.Equal((SpendResult.BadResponse, SpendResult.NetworkError), (Spend(0), Spend(10)));
+        Assert.Equal((SpendResult.BadResponse, SpendResult.NetworkError), (Spend(game, 0), Spend(game, 10)));
         Assert.Empty(game.Tap.Requests);
     }
 
@@ -46,22 +44,24 @@ public sealed class SpendTests : IDisposable
     [InlineData(Trouble.Down, true)]
     public void A_purchase_that_got_no_answer_costs_once_when_it_is_made_again(Trouble trouble, bool restartBetween)
     {
+        using var game = new BackendRig().Started();
         game.Tap.Cause(trouble);
-        Assert.False(Buy(100));
+        Assert.False(Buy(game, 100));
         game.Tap.Cause(Trouble.None);
         if (restartBetween)
             game.Restart().Start();
 
-        Assert.True(Buy(100));
+        Assert.True(Buy(game, 100));
         game.AssertCoins(StartingCoins - 100);
 
-        Assert.True(Buy(100));
+        Assert.True(Buy(game, 100));
         game.AssertCoins(StartingCoins - 200);
     }
 
     [Fact]
     public void Two_purchases_at_once_are_both_paid_for()
     {
+        using var game = new BackendRig().Started();
         game.Tap.Latency = 1;
 
         game.Host.Await(Task.WhenAll(Bridge.SpendCoinsAsync(100), Bridge.SpendCoinsAsync(100)));
@@ -72,15 +72,16 @@ public sealed class SpendTests : IDisposable
     [Fact]
     public void A_purchase_that_the_wallet_cannot_cover_fails_and_corrects_the_coins_shown()
     {
+        using var game = new BackendRig().Started();
         game.Services.Server.Bank.Ledger.Post(game.Uid, "elsewhere", 10 - StartingCoins);
 
-        Assert.False(Buy(100));
+        Assert.False(Buy(game, 100));
         game.Host.RunSeconds(1);
 
         game.AssertCoins(10);
     }
 
-    private SpendResult Spend(int amount) => game.Host.Await(Bridge.SpendCoinsAsync(amount));
+    private static SpendResult Spend(BackendRig game, int amount) => game.Host.Await(Bridge.SpendCoinsAsync(amount));
 
-    private bool Buy(int price) => game.Host.Await(CurrencyController.Substract(CurrencyType.Coins, price));
+    private static bool Buy(BackendRig game, int price) => game.Host.Await(CurrencyController.Substract(CurrencyType.Coins, price));
 }

@@ -7,25 +7,22 @@ using static Tavrin.Game.Tests.Backend.BackendRig;
 
 namespace Tavrin.Game.Tests.Backend;
 
-public sealed class TicketTests : IDisposable
+public sealed class TicketTests
 {
-    private readonly BackendRig game = new BackendRig().Started();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(LevelCompleted, "", 20)]
     [InlineData(LevelFailed, ""","streakFailed":true""", 0)]
     [InlineData(LevelQuit, ""","streakFailed":true""", 0)]
     public void An_attempt_is_claimed_once_with_its_ticket_and_its_time(LevelScenario ending, string tail, int coins)
     {
+        using var game = new BackendRig().Started();
         game.Tap.Script("/puzzle/", Ok("""{"puzzleId":"p","ticket":"t","levelId":"renamed"}"""));
         game.Tap.Script("/claim/", Ok($$"""{"accepted":{{(coins > 0 ? "true" : "false")}}}"""));
         game.Services.Server.Bank.Ledger.Post(game.Uid, "win", 20);
 
-        Raise(LevelStarted, thenSeconds: 30);
-        Raise(ending, thenSeconds: 0);
-        Raise(LevelQuit);
+        Raise(game, LevelStarted, thenSeconds: 30);
+        Raise(game, ending, thenSeconds: 0);
+        Raise(game, LevelQuit);
 
         Assert.Equal($"GET /velmora3d/puzzle/{game.Uid}/level-1-r1?streak=False", game.Tap.Requests[0].ToString());
         Assert.Equal(
@@ -37,10 +34,11 @@ public sealed class TicketTests : IDisposable
     [Fact]
     public void Levels_won_faster_than_a_slow_backend_answers_are_each_paid_once()
     {
+        using var game = new BackendRig().Started();
         game.Tap.Latency = 4;
 
         for (int level = 0; level < 3; level++)
-            Win();
+            Win(game);
         game.Host.RunSeconds(30);
 
         game.AssertCoins(StartingCoins + 60);
@@ -55,11 +53,12 @@ public sealed class TicketTests : IDisposable
     [InlineData(Trouble.ReplyLost, "/claim/")]
     public void Wins_that_the_backend_missed_are_paid_once_when_it_is_back(Trouble trouble, string path)
     {
+        using var game = new BackendRig().Started();
         game.Tap.Cause(trouble, path);
-        Win();
-        Raise(LevelStarted);
-        Raise(LevelFailed);
-        Win();
+        Win(game);
+        Raise(game, LevelStarted);
+        Raise(game, LevelFailed);
+        Win(game);
         game.Host.RunSeconds(300);
 
         game.Tap.Cause(Trouble.None);
@@ -74,11 +73,12 @@ public sealed class TicketTests : IDisposable
     [Fact]
     public void The_next_ticket_shows_that_the_backend_is_back_and_the_missed_win_is_paid_at_once()
     {
+        using var game = new BackendRig().Started();
         game.Tap.Cause(Trouble.Down);
-        Win();
+        Win(game);
         game.Tap.Cause(Trouble.None);
 
-        Raise(LevelStarted);
+        Raise(game, LevelStarted);
 
         game.AssertCoins(StartingCoins + 20);
     }
@@ -86,10 +86,11 @@ public sealed class TicketTests : IDisposable
     [Fact]
     public void Quitting_at_any_frame_after_a_win_neither_loses_nor_doubles_it()
     {
+        using var game = new BackendRig().Started();
         for (int frames = 0; frames < 10; frames++)
         {
-            Raise(LevelStarted, thenSeconds: 0);
-            Raise(LevelCompleted, thenSeconds: 0);
+            Raise(game, LevelStarted, thenSeconds: 0);
+            Raise(game, LevelCompleted, thenSeconds: 0);
             game.Host.RunFrames(frames);
 
             game.Restart().Start();
@@ -103,9 +104,10 @@ public sealed class TicketTests : IDisposable
     [InlineData(404)]
     public void A_claim_that_the_backend_deferred_or_refused_is_left_to_it(int status)
     {
+        using var game = new BackendRig().Started();
         game.Tap.Script("/claim/", new WebResponse(status));
 
-        Win();
+        Win(game);
         Assert.Empty(game.Tap.SentTo("/balance/"));
 
         game.Host.RunSeconds(300);
@@ -115,10 +117,11 @@ public sealed class TicketTests : IDisposable
     [Fact]
     public void A_damaged_list_of_unsettled_wins_is_set_aside_and_play_goes_on()
     {
+        using var game = new BackendRig().Started();
         Preferences.SetString("unsettled_wins", "[{\"levelId\":");
         game.Restart().Start();
 
-        Win();
+        Win(game);
 
         game.AssertCoins(StartingCoins + 20);
         Assert.Equal("[{\"levelId\":", Preferences.GetString("unsettled_wins_damaged"));
@@ -127,8 +130,9 @@ public sealed class TicketTests : IDisposable
     [Fact]
     public void No_token_ticket_or_key_reaches_the_log_or_the_journal()
     {
+        using var game = new BackendRig().Started();
         game.Tap.Script("/claim/", new WebResponse(401));
-        Win();
+        Win(game);
 
         var claims = game.Tap.SentTo("/claim/").ConvertAll(sent => sent.Request);
         string?[] secrets =
@@ -142,13 +146,13 @@ public sealed class TicketTests : IDisposable
         Assert.All(secrets, secret => Assert.DoesNotContain(secret ?? "", written));
     }
 
-    private void Win()
+    private static void Win(BackendRig game)
     {
-        Raise(LevelStarted);
-        Raise(LevelCompleted);
+        Raise(game, LevelStarted);
+        Raise(game, LevelCompleted);
     }
 
-    private void Raise(LevelScenario scenario, double thenSeconds = 1)
+    private static void Raise(BackendRig game, LevelScenario scenario, double thenSeconds = 1)
     {
         LevelController.InvokeScenario(scenario);
         game.Host.RunSeconds(thenSeconds);

@@ -4,15 +4,12 @@ using static Tavrin.Game.Tests.Backend.BackendRig;
 
 namespace Tavrin.Game.Tests.Backend;
 
-public sealed class WalletTests : IDisposable
+public sealed class WalletTests
 {
-    private readonly BackendRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void The_first_start_migrates_creates_and_syncs_and_the_second_only_reads()
     {
+        using var game = new BackendRig();
         game.Start();
 
         var ids = game.Services.Attribution;
@@ -39,11 +36,12 @@ public sealed class WalletTests : IDisposable
     [InlineData(Trouble.ReplyLost)]
     public void Coins_whose_migration_failed_arrive_once_at_the_next_start(Trouble trouble)
     {
+        using var game = new BackendRig();
         game.Tap.Cause(trouble, "/migrate");
         game.Start().Host.RunSeconds(5);
         Assert.True(game.HasLogged("Wallet initialized."));
         Assert.False(Preferences.HasKey("has_migrated"));
-        Credit(30);
+        Credit(game, 30);
         game.Host.Await(Bridge.WaitForGrant());
 
         game.Restart().Start();
@@ -57,6 +55,7 @@ public sealed class WalletTests : IDisposable
     [InlineData(Trouble.Silent)]
     public void Without_a_backend_the_start_ends_soon_and_the_saved_coins_can_be_spent_once_it_is_back(Trouble trouble)
     {
+        using var game = new BackendRig();
         game.Tap.Cause(trouble);
         game.Start();
         Assert.InRange(Time.Realtime, 0, 25);
@@ -72,13 +71,14 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void Adding_coins_changes_nothing_until_the_backend_has_granted_them()
     {
+        using var game = new BackendRig();
         game.Started();
         List<(int Amount, int Difference)> changes = [];
         CurrencyController.SubscribeGlobalCallback((coins, difference) => changes.Add((coins.Amount, difference)));
 
         CurrencyController.Add(CurrencyType.Coins, 20);
         game.Host.RunSeconds(10);
-        Credit(20);
+        Credit(game, 20);
         game.Host.RunSeconds(60);
 
         Assert.Equal([(StartingCoins, 20), (StartingCoins + 20, 0)], changes);
@@ -88,6 +88,7 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void A_grant_that_never_comes_is_given_up_after_eight_reads()
     {
+        using var game = new BackendRig();
         game.Started().Host.Await(Bridge.WaitForGrant());
 
         Assert.Equal(8, game.Tap.Requests.Count);
@@ -97,8 +98,9 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void The_wallet_is_read_every_two_minutes_of_play_and_not_during_a_pause()
     {
+        using var game = new BackendRig();
         game.Started();
-        Credit(5);
+        Credit(game, 5);
 
         Time.Scale = 0;
         game.Host.RunSeconds(200);
@@ -110,5 +112,5 @@ public sealed class WalletTests : IDisposable
         game.AssertCoins(StartingCoins + 5);
     }
 
-    private void Credit(int coins) => game.Services.Server.Bank.Ledger.Post(game.Uid, "gift", coins);
+    private static void Credit(BackendRig game, int coins) => game.Services.Server.Bank.Ledger.Post(game.Uid, "gift", coins);
 }

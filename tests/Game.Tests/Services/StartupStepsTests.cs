@@ -4,15 +4,12 @@ using Tavrin.Game.Tests.Backend;
 
 namespace Tavrin.Game.Tests.Services;
 
-public sealed class StartupStepsTests : IDisposable
+public sealed class StartupStepsTests
 {
-    private readonly BackendRig game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Events_from_before_the_start_are_sent_in_order_and_a_second_run_repeats_none()
     {
+        using var game = new BackendRig();
         InitFirebase.LogOrQueueEvent("first");
         InitFirebase.LogOrQueueEvent("second");
 
@@ -29,6 +26,7 @@ public sealed class StartupStepsTests : IDisposable
     [Fact]
     public void Every_remote_key_is_shipped_and_reaches_its_own_field()
     {
+        using var game = new BackendRig();
         var published = game.Services.RemoteConfig.Published;
         var fields = typeof(RemoteConfigValues).GetFields();
         Assert.Equal(fields.Select(field => field.Name).Order(), published.Keys.Order());
@@ -44,6 +42,7 @@ public sealed class StartupStepsTests : IDisposable
     [Fact]
     public void Services_that_the_game_can_do_without_do_not_hold_up_the_start()
     {
+        using var game = new BackendRig();
         game.Services.Push.Faults.Latency = 1000;
         game.Services.Attribution.Faults.IsFailing = true;
         game.Services.InstallReferrer.Faults.IsFailing = true;
@@ -60,6 +59,7 @@ public sealed class StartupStepsTests : IDisposable
     [InlineData(200, "<html>", "iphub: unexpected body '<html>'")]
     public void A_bad_answer_to_the_address_probe_is_only_a_warning(int status, string body, string warning)
     {
+        using var game = new BackendRig();
         var addresses = game.Services.Sdks.Addresses;
         game.Host.Network.Intercept = request => request.Url == addresses.IpEcho || request.Url.StartsWith(addresses.IpReputation)
             ? Task.FromResult(new WebResponse(status, body))

@@ -3,31 +3,29 @@ using Tavrin.LocalServices.SignIn;
 
 namespace Tavrin.LocalServices.Tests.Server;
 
-public sealed class AccessTests : IDisposable
+public sealed class AccessTests
 {
-    private readonly ServerRig server = new();
-
-    public void Dispose() => server.Dispose();
-
     [Fact]
     public void Only_a_live_token_signed_by_this_install_opens_the_wallet()
     {
+        using var server = new ServerRig();
         string token = server.Token;
         string foreign = new TokenAuthority(new byte[32], server.Clock).Issue(server.Uid);
         string unsigned = $"{Base64Url.EncodeToString("""{"alg":"none"}"""u8)}.{token.Split('.')[1]}.";
 
-        Assert.All(["", "nonsense", foreign, unsigned], forged => Assert.Equal(401, StatusWith(forged)));
+        Assert.All(["", "nonsense", foreign, unsigned], forged => Assert.Equal(401, StatusWith(server, forged)));
         server.Restart();
-        Assert.Equal(200, StatusWith(token));
+        Assert.Equal(200, StatusWith(server, token));
 
         server.Clock.Advance(TokenAuthority.Lifetime);
-        Assert.Equal(401, StatusWith(token));
-        Assert.Equal(200, StatusWith(server.Token));
+        Assert.Equal(401, StatusWith(server, token));
+        Assert.Equal(200, StatusWith(server, server.Token));
     }
 
     [Fact]
     public void Token_header_and_path_must_name_the_same_player()
     {
+        using var server = new ServerRig();
         var otherHeader = server.Request("/block/balance/{uid}");
         otherHeader.Headers["X-User-Id"] = "someone";
         var otherHeaderAndPath = server.Request("/block/balance/someone");
@@ -41,6 +39,7 @@ public sealed class AccessTests : IDisposable
     [Fact]
     public void The_key_is_private_and_a_damaged_one_is_replaced_without_losing_the_player()
     {
+        using var server = new ServerRig();
         string uid = server.Uid;
         server.Restart(folder =>
         {
@@ -51,10 +50,10 @@ public sealed class AccessTests : IDisposable
         });
 
         Assert.Equal(uid, server.Uid);
-        Assert.Equal(200, StatusWith(server.Token));
+        Assert.Equal(200, StatusWith(server, server.Token));
     }
 
-    private int StatusWith(string token)
+    private static int StatusWith(ServerRig server, string token)
     {
         var request = server.Request("/block/balance/{uid}");
         request.Headers["Authorization"] = "Bearer " + token;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tavrin.Platform.Rewards;
 
 namespace Tavrin.LocalServices.Tests.Server;
 
@@ -14,6 +15,8 @@ internal sealed class ServerRig : IDisposable
     public HeadlessHost Host { get; private set; }
 
     public LocalPlatform Services { get; private set; }
+
+    public Economy Economy => Services.Server.Bank.Economy;
 
     public string Uid => Services.SignIn.UserId;
 

@@ -1,61 +1,61 @@
 namespace Tavrin.LocalServices.Tests.Server;
 
-public sealed class TicketTests : IDisposable
+public sealed class TicketTests
 {
-    private readonly ServerRig server = new();
-
-    public void Dispose() => server.Dispose();
-
     [Fact]
     public void A_win_pays_twenty_coins_once_also_across_a_restart()
     {
-        var ticket = Issue(streak: true);
-        Assert.Equal(20, Claim(ticket)["coins_awarded_now"].GetInt32());
+        using var server = new ServerRig();
+        var ticket = Issue(server, streak: true);
+        Assert.Equal(20, Claim(server, ticket)["coins_awarded_now"].GetInt32());
 
         server.Restart();
-        var again = Claim(ticket);
+        var again = Claim(server, ticket);
 
         Assert.True(again["already_claimed"].GetBoolean());
         Assert.Equal((0, 20), (again["coins_awarded_now"].GetInt32(), server.Coins));
-        Assert.Equal(2, Claim(Issue(streak: true))["streak"].GetProperty("current").GetInt32());
+        Assert.Equal(2, Claim(server, Issue(server, streak: true))["streak"].GetProperty("current").GetInt32());
     }
 
     [Fact]
     public void A_lost_level_pays_nothing_and_cannot_be_claimed_as_a_win_afterwards()
     {
-        var ticket = Issue(streak: false);
+        using var server = new ServerRig();
+        var ticket = Issue(server, streak: false);
 
-        Assert.False(Claim(ticket, failed: true)["accepted"].GetBoolean());
-        Assert.False(Claim(ticket)["accepted"].GetBoolean());
+        Assert.False(Claim(server, ticket, failed: true)["accepted"].GetBoolean());
+        Assert.False(Claim(server, ticket)["accepted"].GetBoolean());
         Assert.Equal(0, server.Coins);
     }
 
     [Fact]
     public void A_claim_needs_the_very_ticket_that_was_issued()
     {
-        var issued = Issue(streak: false);
+        using var server = new ServerRig();
+        var issued = Issue(server, streak: false);
 
-        Assert.Equal(404, Claim(issued, ticket: "guessed").Status);
-        Assert.Equal(200, Claim(issued).Status);
+        Assert.Equal(404, Claim(server, issued, ticket: "guessed").Status);
+        Assert.Equal(200, Claim(server, issued).Status);
     }
 
     [Fact]
     public void Ten_wins_in_a_row_pay_the_streak_and_a_loss_starts_it_over()
     {
-        Claim(Issue(streak: true));
-        Assert.True(Claim(Issue(streak: true), failed: true)["streak"].GetProperty("reset").GetBoolean());
-        Claim(Issue(streak: false));
+        using var server = new ServerRig();
+        Claim(server, Issue(server, streak: true));
+        Assert.True(Claim(server, Issue(server, streak: true), failed: true)["streak"].GetProperty("reset").GetBoolean());
+        Claim(server, Issue(server, streak: false));
 
-        var streaks = Enumerable.Range(0, 11).Select(_ => Claim(Issue(streak: true))["streak"]).ToList();
+        var streaks = Enumerable.Range(0, 11).Select(_ => Claim(server, Issue(server, streak: true))["streak"]).ToList();
 
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 1], streaks.Select(streak => streak.GetProperty("current").GetInt32()));
         Assert.Equal(streaks[9], Assert.Single(streaks, streak => streak.GetProperty("completed_now").GetBoolean()));
         Assert.Equal(13 * 20 + 5000, server.Coins);
     }
 
-    private Answer Issue(bool streak) => server.Call($"/velmora3d/puzzle/{{uid}}/level-1-r1?streak={streak}");
+    private static Answer Issue(ServerRig server, bool streak) => server.Call($"/velmora3d/puzzle/{{uid}}/level-1-r1?streak={streak}");
 
-    private Answer Claim(Answer issued, bool failed = false, string? ticket = null) => server.Call("/velmora3d/claim/{uid}", new
+    private static Answer Claim(ServerRig server, Answer issued, bool failed = false, string? ticket = null) => server.Call("/velmora3d/claim/{uid}", new
     {
         puzzleId = issued["puzzleId"],
         ticket = ticket ?? issued["ticket"].GetString(),

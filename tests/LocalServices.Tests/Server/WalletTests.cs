@@ -1,15 +1,12 @@
 namespace Tavrin.LocalServices.Tests.Server;
 
-public sealed class WalletTests : IDisposable
+public sealed class WalletTests
 {
-    private readonly ServerRig server = new();
-
-    public void Dispose() => server.Dispose();
-
     [Fact]
     public void Migrated_coins_wait_in_a_wallet_that_is_still_to_be_created()
     {
-        Migrate(300);
+        using var server = new ServerRig();
+        Migrate(server, 300);
         Assert.False(server.Call("/block/balance/{uid}")["exists"].GetBoolean());
 
         var first = server.Call("/block/create/{uid}", "{}");
@@ -25,30 +22,33 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void A_repeated_migration_or_spend_counts_once_also_across_a_restart()
     {
-        Migrate(300);
-        Assert.False(Spend(200, "a")["idempotent"].GetBoolean());
+        using var server = new ServerRig();
+        Migrate(server, 300);
+        Assert.False(Spend(server, 200, "a")["idempotent"].GetBoolean());
 
         server.Restart();
 
-        Assert.Equal(409, Migrate(300).Status);
-        Assert.True(Spend(200, "a")["idempotent"].GetBoolean());
+        Assert.Equal(409, Migrate(server, 300).Status);
+        Assert.True(Spend(server, 200, "a")["idempotent"].GetBoolean());
         Assert.Equal(100, server.Coins);
     }
 
     [Fact]
     public void A_refused_spend_can_be_made_later_under_the_same_id()
     {
-        Assert.Equal(409, Spend(100, "a").Status);
-        Migrate(100);
+        using var server = new ServerRig();
+        Assert.Equal(409, Spend(server, 100, "a").Status);
+        Migrate(server, 100);
 
-        Assert.False(Spend(100, "a")["idempotent"].GetBoolean());
+        Assert.False(Spend(server, 100, "a")["idempotent"].GetBoolean());
         Assert.Equal(0, server.Coins);
     }
 
     [Fact]
     public void Spends_that_race_never_take_more_than_there_is()
     {
-        Migrate(100);
+        using var server = new ServerRig();
+        Migrate(server, 100);
         var requests = Enumerable.Range(0, 12).Select(id => server.Request("/block/spend/{uid}", SpendBody(30, $"{id}"))).ToList();
 
         int paid = requests.AsParallel().Count(request => server.Send(request).Status == 200);
@@ -59,7 +59,8 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void A_full_wallet_does_not_wrap_round()
     {
-        Migrate(int.MaxValue - 1);
+        using var server = new ServerRig();
+        Migrate(server, int.MaxValue - 1);
         server.Call("/block/daily-rewards/{uid}", new { tzOffsetMinutes = 0 });
 
         Assert.Equal(int.MaxValue, server.Coins);
@@ -82,7 +83,8 @@ public sealed class WalletTests : IDisposable
     [InlineData("/velmora3d/claim/{uid}", """{"puzzleId":"' OR 1=1 --","ticket":"t","levelId":"l","client_duration_ms":1}""")]
     public void A_malformed_request_is_refused_with_a_reason_and_changes_nothing(string path, string? body)
     {
-        Migrate(100);
+        using var server = new ServerRig();
+        Migrate(server, 100);
 
         var answer = server.Call(path, body);
 
@@ -94,6 +96,7 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void A_damaged_database_is_reported_and_left_as_it_is()
     {
+        using var server = new ServerRig();
         const string Garbage = "Whatever this is, it is not a database.";
         string path = "";
         server.Restart(folder => File.WriteAllText(path = Path.Combine(folder, "rewards.db"), Garbage));
@@ -106,7 +109,7 @@ public sealed class WalletTests : IDisposable
 
     private static object SpendBody(int amount, string eventId) => new { currency = "soft", amount, eventId };
 
-    private Answer Migrate(int soft) => server.Call("/block/migrate/{uid}", new { soft, hard = 0 });
+    private static Answer Migrate(ServerRig server, int soft) => server.Call("/block/migrate/{uid}", new { soft, hard = 0 });
 
-    private Answer Spend(int amount, string eventId) => server.Call("/block/spend/{uid}", SpendBody(amount, eventId));
+    private static Answer Spend(ServerRig server, int amount, string eventId) => server.Call("/block/spend/{uid}", SpendBody(amount, eventId));
 }
