@@ -13,6 +13,10 @@ public sealed class CameraController(CameraSettings settings) : Component
         var visibleHeight = 2 * settings.Offset.Length() * MathF.Tan(camera.FieldOfView / 2 * Scalar.DegreesToRadians);
         var toFitWidth = (levelSize.X + settings.SideOffset) / (camera.Aspect * visibleHeight);
         var toFitDepth = MathF.Max(levelSize.Z + settings.YOffset, levelSize.Z / settings.MaxDepthShare) / visibleHeight;
-        Node.Position = targetPosition + settings.Offset * MathF.Max(toFitWidth, toFitDepth);
+
+        // The top of the board's near edge is closer than its centre and looks larger, so the fit is measured from there.
+        var back = settings.Offset.Normalized();
+        var nearness = Vector3.Dot(Vector3.Abs(back), levelSize / 2 + Vector3.UnitY * GameConsts.BLOCK_HEIGHT);
+        Node.Position = targetPosition + back * nearness + settings.Offset * MathF.Max(toFitWidth, toFitDepth);
     }
 }
