@@ -79,6 +79,7 @@ public sealed partial class LevelController(EnvironmentData environmentData) : C
         Camera.Main?.Get<CameraController>()?.Reposition(bounds.Center, bounds.Size);
         GameplayTimer.SetMaxTime(level.Duration);
 
+        Log.Info(FormattableString.Invariant($"[Level]: Level {displayedLevelIndex + 1} is ready."));
         IsLevelLoaded = true;
         LevelLoaded?.Invoke();
         InvokeScenario(LevelScenario.LevelStarted);

@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Tavrin.Desktop.Tests.RealWindow;
+
+/// <summary>A program started by a test, whose output the test can wait on. It does not outlive the test.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    // Generous, for a software renderer on a busy machine. A passing test never waits it out.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> output = [];
+    private readonly ConcurrentQueue<string> complaints = [];
+
+    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+
+        process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, line) => Keep(output, line.Data);
+        process.ErrorDataReceived += (_, line) => Keep(complaints, line.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyCollection<string> Output => output;
+
+    public string WaitForLine(Func<string, bool> isAwaited, Action? meanwhile = null)
+    {
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))
+        {
+            if (output.FirstOrDefault(isAwaited) is { } line)
+                return line;
+            if (process.HasExited || waited.Elapsed > Patience)
+                throw new TimeoutException(Report("never wrote the awaited line"));
+            meanwhile?.Invoke();
+        }
+    }
+
+    /// <summary>Waits for a successful end.</summary>
+    public void Finish()
+    {
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException(Report("did not end"));
+
+        // Without a time-out, this also waits for the last of the output.
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, Report($"ended with code {process.ExitCode}"));
+    }
+
+    /// <summary>Asks the program to end in good order, and waits until it has.</summary>
+    public void Terminate()
+    {
+        using (var signal = new ChildProcess("/bin/sh", ["-c", $"kill -TERM {process.Id}"]))
+            signal.Finish();
+        Finish();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.Dispose();
+    }
+
+    private static void Keep(ConcurrentQueue<string> lines, string? line)
+    {
+        if (line != null)
+            lines.Enqueue(line);
+    }
+
+    private string Report(string fault) => $"{process.StartInfo.FileName} {fault}:\n{string.Join('\n', output.Concat(complaints))}";
+}

@@ -1,0 +1,46 @@
+using Tavrin.Framework.Saving;
+using Tavrin.Playtest.Driving;
+
+namespace Tavrin.Desktop.Tests.RealWindow;
+
+public sealed class FirstLevelTests : IDisposable
+{
+    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("brindlefox-window-");
+
+    public void Dispose() => dataFolder.Delete(recursive: true);
+
+    [Fact]
+    public void A_new_player_wins_the_first_level_with_the_mouse_and_the_win_is_saved()
+    {
+        var drags = Rehearse();
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.LaunchGame("--data-dir", dataFolder.FullName);
+
+        // JOIN(UIMainMenu): meanwhile, click where the rehearsal found the play button
+        game.WaitForLine(line => line == "[Level]: Level 1 is ready.");
+
+        // Made again if need be: a slow machine may still be fading the level in at the first try.
+        game.WaitForLine(IsReachedLevelTwo, meanwhile: () => drags.ForEach(desktop.Drag));
+        game.Terminate();
+
+        Assert.DoesNotContain(game.Output, line => line.StartsWith("ERROR") || line.StartsWith("EXCEPTION"));
+        Assert.Equal(1, SavedProgress().MaxReachedLevelIndex);
+    }
+
+    private static bool IsReachedLevelTwo(string line) => line == "2";
+
+    /// <summary>Finds the screen points of the level's solution in a headless game, which lays everything out alike.</summary>
+    private static List<Vector2[]> Rehearse()
+    {
+        using var rehearsal = new GameDriver().WaitForStartup().StartLevel(1);
+        var solution = Moves.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "solutions", "001.json")));
+        return [.. solution.Drags.Select(drag => Array.ConvertAll(drag, cell => GameDriver.PointOf(cell.X, cell.Y)))];
+    }
+
+    private LevelSave SavedProgress()
+    {
+        using var host = new HeadlessHost(new HostOptions { DataFolder = dataFolder.FullName });
+        SaveController.Init();
+        return SaveController.GetSaveObject<LevelSave>();
+    }
+}
