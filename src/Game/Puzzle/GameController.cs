@@ -61,7 +61,8 @@ public sealed partial class GameController(UIController uiController) : Componen
     /// <param name="uiDelay">Seconds before the game-over page opens.</param>
     public static void GameOver(bool allowRevive, float uiDelay)
     {
-        if (IsGameFinished)
+        // A level that has been left lingers behind the interstitial, where its countdowns must not lose it a second time.
+        if (IsGameFinished || !LevelController.IsLevelLoaded)
             return;
 
         allowRevive &= !isRevived;
