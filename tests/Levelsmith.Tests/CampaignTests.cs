@@ -109,8 +109,9 @@ public class CampaignTests
             Assert.InRange(level.Record.Duration, SECONDS_A_DRAG * level.Solution.Drags.Count, 300);
             foreach (var (index, piece) in level.Puzzle.Pieces.Index())
             {
+                var needed = SECONDS_A_DRAG * level.Solution.UntilExitOf(index).Count;
                 if (piece.Effect(BlockEffectType.Bomb) is { } bomb)
-                    Assert.InRange(bomb.BombDuration, SECONDS_A_DRAG * level.Solution.UntilExitOf(index).Count, level.Record.Duration - 1);
+                    Assert.InRange(bomb.BombDuration, needed, level.Record.Duration - 1);
             }
         });
 
@@ -119,8 +120,9 @@ public class CampaignTests
         Assert.All(Levels, level =>
         {
             var sketch = new Sketch(SketchWriter.Draw(level.Number, level.Record, level.Puzzle));
-            var puzzle = Clocks.WithFusesSet(level.Solution with { Puzzle = new SketchReader(sketch, Campaign.Figures).ReadPuzzle() });
-            var read = sketch.Head with { Size = puzzle.Board.Size, LevelElements = puzzle.ToElements(), Duration = level.Record.Duration };
+            var puzzle = new SketchReader(sketch, Campaign.Figures).ReadPuzzle();
+
+            var read = Clocks.TimedRecord(sketch.Head, level.Solution with { Puzzle = puzzle });
 
             Assert.Equal(LevelJson.Write(level.Record), LevelJson.Write(read));
         });

@@ -18,7 +18,7 @@ public class SolverTests
     [InlineData("foreign colour obstacle", "|#####/|R.Ba#/|#####/paint R:a", UNSOLVABLE)]
     [InlineData("a peel melts no ice", "|#####/|R.a.B/|#####/paint R:a/with a:shellB R1:ice1", UNSOLVABLE)]
     [InlineData("the key opens the smaller lock", "|######/|R.abc#/|######/paint R:abc/with a:key b:chain2 c:chain1", UNSOLVABLE)]
-    [InlineData("scissors cut the first rope", "|######/|R.acb#/|######/paint R:abc/with a:scissorsY b:ropesY c:ropesY", UNSOLVABLE)]
+    [InlineData("the first rope is cut", "|######/|R.acb#/|######/paint R:abc/with a:scissorsY b:ropesY c:ropesY", UNSOLVABLE)]
     [InlineData("doors want the red one between", "|#######/|R.a.bcB/|#######/paint R:a B:bc/with R1:shut", 0)]
     [InlineData("doors shut on the second", "|#####/|R.ab#/|#####/paint R:ab/with R1:open", UNSOLVABLE)]
     [InlineData("linked blocks can't turn the corner", "|####/|#ab#/|#.%#/|#R##/paint R:ab/with a:link1 b:link1", UNSOLVABLE)]

@@ -43,8 +43,9 @@ public sealed class Verbs(Campaign campaign, TextWriter output)
                 throw new InvalidLevelException($"Level {sketch.Number}: nothing winnable turned up. Loosen the brief.");
 
             var solution = Solver.Best(puzzle);
+            var jams = string.Join('+', solution.Jams());
             output.Write(SketchWriter.Draw(sketch.Number, sketch.Head, puzzle));
-            output.WriteLine(Invariant($"; faults {faults:0.0}, drags {solution.Drags.Count}, jams {string.Join('+', solution.Jams())}\n"));
+            output.WriteLine(Invariant($"; faults {faults:0.0}, drags {solution.Drags.Count}, jams {jams}\n"));
         }
     }
 

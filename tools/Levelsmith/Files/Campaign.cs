@@ -36,7 +36,8 @@ public sealed class Campaign(string root)
     public Solution ReadSolution(int number)
     {
         var paths = JsonSerializer.Deserialize<List<List<int[]>>>(File.ReadAllText(MovesPath(number))) ?? [];
-        return Referee.Follow(ReadPuzzle(number), paths.Select(path => path.ConvertAll(cell => new Vector2Int(cell[0], cell[1]))));
+        var cells = paths.Select(path => path.ConvertAll(pair => new Vector2Int(pair[0], pair[1])));
+        return Referee.Follow(ReadPuzzle(number), cells);
     }
 
     /// <summary>Writes the level, with its clocks set from the solution, and the solution.</summary>
@@ -45,10 +46,9 @@ public sealed class Campaign(string root)
         if (!solution.Wins)
             throw new InvalidLevelException($"Level {number} is not solved: {solution.BlocksLeft} blocks stay on the board.");
 
-        var puzzle = Clocks.WithFusesSet(solution);
-        var level = head with { Size = puzzle.Board.Size, LevelElements = puzzle.ToElements(), Duration = Clocks.Countdown(solution) };
-        var drags = solution.PointerPaths().Select(path => JsonSerializer.Serialize(path.Select(cell => new[] { cell.X, cell.Y })));
-        File.WriteAllText(LevelPath(number), LevelJson.WriteCompact(level));
+        var drags = solution.PointerPaths()
+            .Select(path => JsonSerializer.Serialize(path.Select(cell => new[] { cell.X, cell.Y })));
+        File.WriteAllText(LevelPath(number), LevelJson.WriteCompact(Clocks.TimedRecord(head, solution)));
         File.WriteAllText(MovesPath(number), $"[\n  {string.Join(",\n  ", drags)}\n]\n");
     }
 }

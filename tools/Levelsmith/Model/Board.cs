@@ -35,7 +35,7 @@ public sealed class Board
 
     public CellSet Floor { get; }
 
-    /// <summary>In the order in which the game builds them, which decides where a key flies when two locks need as many.</summary>
+    /// <summary>In the order in which the game builds them, which settles a tie between two locks for a key.</summary>
     public Gate[] Gates { get; }
 
     /// <summary>By <see cref="BlockType"/>.</summary>
@@ -95,7 +95,8 @@ public sealed class Board
             var outward = OutwardFrom(start.Position);
             var along = Math.Abs(outward) == 1 ? Width : 1;
             var run = default(CellSet);
-            for (; cell < Elements.Length && Elements[cell].IsGate && Elements[cell].BlockColor == start.BlockColor; cell += along)
+            var alike = CellsWhere(element => element.IsGate && element.BlockColor == start.BlockColor);
+            for (; cell < Elements.Length && alike.Contains(cell); cell += along)
                 run |= CellSet.Of(cell);
             gates.Add(new Gate(start.BlockColor, run, outward, start.GateEffects));
         }

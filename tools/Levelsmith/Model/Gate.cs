@@ -1,6 +1,6 @@
 namespace Tavrin.Levelsmith.Model;
 
-/// <summary>A straight run of gate cells of one colour. Outward is the step from a cell to its neighbour away from the floor.</summary>
+/// <summary>A straight run of gate cells of one colour. Outward is the step, in cell numbers, that leads out.</summary>
 public sealed record Gate(BlockColor Color, CellSet Cells, int Outward, GateEffectData[] Effects)
 {
     public GateEffectData? Effect(GateEffectType type) => Array.Find(Effects, effect => effect.Type == type);

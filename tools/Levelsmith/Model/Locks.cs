@@ -31,7 +31,8 @@ public sealed class Locks
     {
         var gates = puzzle.Board.Gates.Select(gate => (Owner: (object)gate, gate.Effect(GateEffectType.Chains)?.KeysAmount));
         var pieces = puzzle.Pieces.Select(piece => (Owner: (object)piece, piece.Effect(BlockEffectType.Chain)?.KeysAmount));
-        foreach (var (owner, needed) in gates.Concat(pieces).Where(chain => chain.KeysAmount != null).OrderBy(chain => chain.KeysAmount))
+        var chains = gates.Concat(pieces).Where(chain => chain.KeysAmount != null);
+        foreach (var (owner, needed) in chains.OrderBy(chain => chain.KeysAmount))
         {
             keys -= needed ?? 0;
             if (keys < 0)

@@ -12,7 +12,10 @@ public sealed record Mechanic(string Name, BlockEffectType OnBlock = default, Ga
         [new("layer", BlockEffectType.Layered)],
         [new("ice", BlockEffectType.Ice)],
         [new("stars", BlockEffectType.Stars), new("star gate", OnGate: GateEffectType.Stars)],
-        [new("chain", BlockEffectType.Chain), new("chained gate", OnGate: GateEffectType.Chains), new("key", BlockEffectType.Key)],
+        [
+            new("chain", BlockEffectType.Chain), new("chained gate", OnGate: GateEffectType.Chains),
+            new("key", BlockEffectType.Key),
+        ],
         [new("link", BlockEffectType.Combines)],
         [new("bomb", BlockEffectType.Bomb)],
         [new("ropes", BlockEffectType.Ropes), new("scissors", BlockEffectType.Scissors)],

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Tavrin.Levelsmith.Model;
 
-/// <summary>Where each piece stands between two drags. Ice, locks, ropes and doors all follow from which pieces have left.</summary>
+/// <summary>Where each piece stands between two drags. Ice, locks, ropes and doors follow from which have left.</summary>
 public struct Position : IEquatable<Position>
 {
     public const int MAX_PIECES = 32;
@@ -47,7 +47,8 @@ public struct Position : IEquatable<Position>
         return next;
     }
 
-    public readonly bool Equals(Position other) => peeled == other.peeled && ((ReadOnlySpan<byte>)origins).SequenceEqual(other.origins);
+    public readonly bool Equals(Position other) =>
+        peeled == other.peeled && ((ReadOnlySpan<byte>)origins).SequenceEqual(other.origins);
 
     public override readonly bool Equals(object? obj) => obj is Position other && Equals(other);
 

@@ -28,7 +28,8 @@ public sealed class Critic(Brief brief)
 
     /// <summary>Mechanics that are mere decoration. Dear to find out, so asked only of the best drafts.</summary>
     public static double IdleMechanics(Puzzle puzzle) => 4 * Mechanic.Families.Count(family =>
-        family.Any(mechanic => mechanic.IsIn(puzzle) && mechanic.OnBlock != BlockEffectType.Bomb) && !Referee.Matter(family, puzzle));
+        family.Any(mechanic => mechanic.IsIn(puzzle) && mechanic.OnBlock != BlockEffectType.Bomb) &&
+        !Referee.Matter(family, puzzle));
 
     private double Shapes(Puzzle puzzle)
     {
@@ -54,7 +55,8 @@ public sealed class Critic(Brief brief)
     private double Colors(Puzzle puzzle)
     {
         var fairShare = (double)puzzle.Pieces.Length / brief.Palette.Length;
-        var counts = brief.Palette.Select(color => puzzle.Pieces.Count(piece => piece.Color == color || piece.OuterColor == color));
+        var counts = brief.Palette.Select(color =>
+            puzzle.Pieces.Count(piece => piece.Color == color || piece.OuterColor == color));
         var faults = counts.Sum(count => count == 0 ? 8 : 0.25 * Math.Pow(count - fairShare, 2));
         foreach (var (index, piece) in puzzle.Pieces.Index())
         {

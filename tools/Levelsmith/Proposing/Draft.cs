@@ -10,13 +10,17 @@ public sealed record Draft(Piece[] Pieces, int[] Spots)
         foreach (var ((effect, twinned), spot) in brief.Scatter.Zip(Spots))
         {
             var cells = CellsFor(effect, spot, brief.Board);
-            var twinEffect = effect.Type == BlockEffectType.Combines ? effect with { CombineGroupID = effect.CombineGroupID + 1 } : effect;
-            if (!cells.All(cell => Give(pieces, cell, effect)) || twinned && !cells.All(cell => Give(pieces, brief.Twin(cell), twinEffect)))
+            if (!cells.All(cell => Give(pieces, cell, effect)))
+                return null;
+            if (twinned && !cells.All(cell => Give(pieces, brief.Twin(cell), ForTwin(effect))))
                 return null;
         }
 
         return new Puzzle(brief.Board, pieces);
     }
+
+    private static BlockEffectData ForTwin(BlockEffectData effect) =>
+        effect.Type == BlockEffectType.Combines ? effect with { CombineGroupID = effect.CombineGroupID + 1 } : effect;
 
     // A link joins the piece on its spot to the next one, above or to the right.
     private int[] CellsFor(BlockEffectData effect, int spot, Board board)
@@ -41,7 +45,8 @@ public sealed record Draft(Piece[] Pieces, int[] Spots)
 
     private static bool Suits(BlockEffectData effect, Shape shape) => effect.Type switch
     {
-        BlockEffectType.FixedDirection => effect.HorizontalDirection ? shape.Size.X >= shape.Size.Y : shape.Size.Y >= shape.Size.X,
+        BlockEffectType.FixedDirection when effect.HorizontalDirection => shape.Size.X >= shape.Size.Y,
+        BlockEffectType.FixedDirection => shape.Size.Y >= shape.Size.X,
         BlockEffectType.Ropes or BlockEffectType.Chain or BlockEffectType.Layered => shape.Offsets.Length >= 3,
         _ => true,
     };

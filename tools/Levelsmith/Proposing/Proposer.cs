@@ -2,7 +2,7 @@ using Tavrin.Levelsmith.Solving;
 
 namespace Tavrin.Levelsmith.Proposing;
 
-/// <summary>Fills in a brief by simulated annealing: it keeps a change for the better, and early on also one for the worse.</summary>
+/// <summary>Fills in a brief by simulated annealing: it keeps changes for the better, and early on some for the worse.</summary>
 public sealed class Proposer(Brief brief, int seed)
 {
     private const double FIRST_TOLERANCE = 3;
@@ -15,7 +15,7 @@ public sealed class Proposer(Brief brief, int seed)
     private readonly Random random = new(seed);
     private readonly Critic critic = new(brief);
 
-    /// <summary>The best level met in that many changes, or null if none could be won. A seed always gives the same one.</summary>
+    /// <summary>The best level met in that many changes, or null if none could be won.</summary>
     public (Puzzle Puzzle, double Faults)? Propose(int changes)
     {
         var drafter = new Drafter(brief, random);

@@ -18,7 +18,8 @@ public sealed class Sketch
     /// <summary>From the top down.</summary>
     public string[] Rows { get; }
 
-    public int Number => Notation.Number(Words("level").FirstOrDefault() ?? throw new FormatException("A sketch has no level line."));
+    public int Number =>
+        Notation.Number(Words("level").FirstOrDefault() ?? throw new FormatException("A sketch has no level line."));
 
     /// <summary>The record's head: everything but its cells and its countdown.</summary>
     public LevelData Head => new()

@@ -6,7 +6,8 @@ public sealed class SketchReader(Sketch sketch, FigureSet figures)
     private readonly Vector2Int size = new(sketch.Rows.Max(row => row.Length), sketch.Rows.Length);
     private readonly ILookup<string, string> effects = sketch.Pairs("with");
 
-    private IEnumerable<Vector2Int> Cells => Enumerable.Range(0, size.X * size.Y).Select(i => new Vector2Int(i % size.X, i / size.X));
+    private IEnumerable<Vector2Int> Cells =>
+        Enumerable.Range(0, size.X * size.Y).Select(i => new Vector2Int(i % size.X, i / size.X));
 
     public Puzzle ReadPuzzle()
     {
@@ -22,8 +23,9 @@ public sealed class SketchReader(Sketch sketch, FigureSet figures)
         var elements = plain.Elements.ToArray();
         foreach (var gate in plain.Gates)
         {
+            GateEffectData[] own = [.. effects[Notation.Name(gate, plain)].Select(Notation.GateEffect)];
             foreach (var cell in gate.Cells)
-                elements[cell] = elements[cell] with { GateEffects = [.. effects[Notation.Name(gate, plain)].Select(Notation.GateEffect)] };
+                elements[cell] = elements[cell] with { GateEffects = own };
         }
 
         return new Board(size, elements, figures);

@@ -10,23 +10,28 @@ public static class Clocks
     private const int PER_ROOM_MAKER = 8;
     private const int SHORTEST_COUNTDOWN = 60;
 
-    public static int Countdown(Solution solution) => Math.Max(SHORTEST_COUNTDOWN, SecondsFor(solution.Drags));
-
-    /// <summary>The solution's puzzle, each bomb timed for the drags up to its block's exit.</summary>
-    public static Puzzle WithFusesSet(Solution solution)
+    /// <summary>The solved puzzle as a record with this head.</summary>
+    public static LevelData TimedRecord(LevelData head, Solution solution)
     {
-        Piece Timed(Piece piece, int index) => piece with
+        var pieces = solution.Puzzle.Pieces.Select((piece, index) => WithFuse(piece, SecondsFor(solution.UntilExitOf(index))));
+        return head with
         {
-            Effects = Array.ConvertAll(piece.Effects, effect =>
-                effect.Type == BlockEffectType.Bomb ? effect with { BombDuration = SecondsFor(solution.UntilExitOf(index)) } : effect),
+            Size = solution.Puzzle.Board.Size,
+            LevelElements = (solution.Puzzle with { Pieces = [.. pieces] }).ToElements(),
+            Duration = Math.Max(SHORTEST_COUNTDOWN, SecondsFor(solution.Drags)),
         };
-
-        return solution.Puzzle with { Pieces = [.. solution.Puzzle.Pieces.Select(Timed)] };
     }
+
+    private static Piece WithFuse(Piece piece, int seconds) => piece with
+    {
+        Effects = Array.ConvertAll(piece.Effects, effect =>
+            effect.Type == BlockEffectType.Bomb ? effect with { BombDuration = seconds } : effect),
+    };
 
     private static int SecondsFor(List<Drag> drags)
     {
-        var seconds = FIRST_LOOK + PER_DRAG * drags.Count + PER_ROOM_MAKER * drags.Count(drag => drag.Outcome == Outcome.MakesRoom);
-        return (seconds + 4) / 5 * 5;
+        var roomMakers = drags.Count(drag => drag.Outcome == Outcome.MakesRoom);
+        var seconds = FIRST_LOOK + PER_DRAG * drags.Count + PER_ROOM_MAKER * roomMakers;
+        return (int)Math.Ceiling(seconds / 5.0) * 5;
     }
 }

@@ -37,7 +37,8 @@ public sealed record Solution(Puzzle Puzzle, List<Drag> Drags)
         foreach (var drag in Drags)
         {
             var pivot = Puzzle.Pieces[drag.Held].Shape.Pivot;
-            yield return new Stage(Puzzle, position).Route(position, drag).ConvertAll(origin => Puzzle.Board.PositionOf(origin + pivot));
+            var route = new Stage(Puzzle, position).Route(position, drag);
+            yield return route.ConvertAll(origin => Puzzle.Board.PositionOf(origin + pivot));
             position = position.After(drag);
         }
     }

@@ -1,6 +1,6 @@
 namespace Tavrin.Levelsmith.Solving;
 
-/// <summary>Clears a board exit by exit, getting past each jam in the fewest drags. The whole is short, but not provably shortest.</summary>
+/// <summary>Clears a board exit by exit, passing each jam in the fewest drags. The whole may not be the shortest.</summary>
 public sealed class Solver(Puzzle puzzle, Effort effort)
 {
     /// <summary>The best of a quick, a careful and a thorough search.</summary>
@@ -10,16 +10,17 @@ public sealed class Solver(Puzzle puzzle, Effort effort)
             .OrderBy(solution => (solution.BlocksLeft, solution.RoomMakers))
             .First();
 
-    /// <summary>Whether some order of dragging blocks straight to their gates wins. Every order that could differ is tried.</summary>
+    /// <summary>Whether dragging blocks straight to their gates wins, in any order that could make a difference.</summary>
     public static bool ClearsWithoutMakingRoom(Puzzle puzzle)
     {
         var solver = new Solver(puzzle, Effort.Glance);
         var seen = new HashSet<Position>();
         return Clears(Position.StartOf(puzzle));
 
-        bool Clears(Position position) =>
-            position.IsCleared ||
-            seen.Add(position) && solver.WorthTrying(new Stage(puzzle, position).Progress(position)).Any(drag => Clears(position.After(drag)));
+        bool Clears(Position position) => position.IsCleared || seen.Add(position) && Next(position).Any(Clears);
+
+        IEnumerable<Position> Next(Position position) =>
+            solver.WorthTrying(new Stage(puzzle, position).Progress(position)).Select(drag => position.After(drag));
     }
 
     /// <summary>When no win is found, the line that got furthest.</summary>
