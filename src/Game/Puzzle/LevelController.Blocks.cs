@@ -51,7 +51,8 @@ public sealed partial class LevelController
 
     /// <summary>Sends the block out through the first side that takes it. It is off the board at once; the slide is for show.</summary>
     /// <param name="onCollected">Runs when the slide ends.</param>
-    public static void TryToCollectBlock(LevelBlockBehavior? block, MovementMatrix movementMatrix, SimpleCallback? onCollected = null)
+    public static void TryToCollectBlock(
+        LevelBlockBehavior? block, MovementMatrix movementMatrix, SimpleCallback? onCollected = null)
     {
         if (block == null || FindAdmission(block, movementMatrix) is not var (gate, direction))
             return;

@@ -18,14 +18,14 @@ public static class NewFeatures
         return due;
     }
 
-    private static IEnumerable<FeatureAnnouncementPopupData?> Take(LevelElementData element, LevelDatabase database) => element switch
+    private static IEnumerable<FeatureAnnouncementPopupData?> Take(LevelElementData cell, LevelDatabase database) => cell switch
     {
         { IsInteractableObject: true, InteractableObjectData.Type: not InteractableObjectType.None and var type } =>
             [database.GetInteractableObjectData(type)?.TakeAnnouncement()],
-        { IsGate: true } => element.GateEffects
+        { IsGate: true } => cell.GateEffects
             .Where(effect => effect.Type != GateEffectType.None)
             .Select(effect => database.GetEffectData(effect.Type)?.TakeAnnouncement()),
-        { IsBlock: true } => element.BlockEffects
+        { IsBlock: true } => cell.BlockEffects
             .Where(effect => effect.Type != BlockEffectType.None)
             .Select(effect => database.GetEffectData(effect.Type)?.TakeAnnouncement()),
         _ => [],

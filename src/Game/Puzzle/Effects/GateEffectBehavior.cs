@@ -17,7 +17,8 @@ public abstract class GateEffectBehavior : Component
     protected GateBehavior LinkedGate => linkedGate ?? throw new InvalidOperationException("The effect is on no gate.");
 
     /// <summary>Builds the template, whose root carries the effect, and puts it on the gate.</summary>
-    public static GateEffectBehavior ApplyEffect(Template template, GateBehavior gate, GateEffectType type, GateEffectData effectData)
+    public static GateEffectBehavior ApplyEffect(
+        Template template, GateBehavior gate, GateEffectType type, GateEffectData effectData)
     {
         var effect = template.Instantiate(gate.Node).ResetLocal().Require<GateEffectBehavior>();
         effect.Type = type;

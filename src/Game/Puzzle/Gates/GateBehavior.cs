@@ -30,8 +30,8 @@ public sealed class GateBehavior(MeshRenderer graphicsMeshRenderer, SceneNode ar
             graphicsMeshRenderer.Material = colorData.Material;
 
         // A gate with no outside has nowhere to point.
-        if (borderData.GateDirection != GateDirection.Type.None)
-            arrowTransform.LocalRotation = Rotations.Euler(0, GateDirection.DIRECTIONS[(int)borderData.GateDirection].ArrowRotation, 0);
+        if (borderData.GateDirection is not GateDirection.Type.None and var side)
+            arrowTransform.LocalRotation = Rotations.Euler(0, GateDirection.DIRECTIONS[(int)side].ArrowRotation, 0);
     }
 
     public void LinkGatesInClockwiseOrder(GateBehavior nextGate, GateBehavior previousGate)
@@ -54,7 +54,8 @@ public sealed class GateBehavior(MeshRenderer graphicsMeshRenderer, SceneNode ar
 
     public void OnBlockEntered(LevelBlockBehavior pickedBlock) => Tell(effect => effect.OnBlockEntered(pickedBlock));
 
-    public void OnBlockDestructed(LevelBlockBehavior destructedBlock) => Tell(effect => effect.OnBlockDestructed(destructedBlock));
+    public void OnBlockDestructed(LevelBlockBehavior destructedBlock) =>
+        Tell(effect => effect.OnBlockDestructed(destructedBlock));
 
     public void OnBlockCollectedGlobal(LevelBlockBehavior block) => Tell(effect => effect.OnBlockCollectedGlobal(block));
 

@@ -48,7 +48,7 @@ public sealed class GateDirection
     public Quaternion ParticleRotation { get; }
 
     /// <summary>The cell just beyond the figure's box on this side, in the given lane.</summary>
-    public Vector2Int CalculateAlignedPosition(Vector2Int position, LevelFigure figure, int lane) => position + PositionOffset switch
+    public Vector2Int CalculateAlignedPosition(Vector2Int cell, LevelFigure figure, int lane) => cell + PositionOffset switch
     {
         { X: < 0 } => new Vector2Int(-1, lane),
         { X: > 0 } => new Vector2Int(figure.Size.X, lane),

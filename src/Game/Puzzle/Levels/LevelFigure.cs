@@ -51,8 +51,9 @@ public sealed class LevelFigure
         return null;
     }
 
-    private IEnumerable<Vector2Int> CellsWhere(Func<PointData, bool> test) =>
-        Points.Index().Where(point => test(point.Item)).Select(point => new Vector2Int(point.Index % Size.X, point.Index / Size.X));
+    private IEnumerable<Vector2Int> CellsWhere(Func<PointData, bool> test) => Points.Index()
+        .Where(point => test(point.Item))
+        .Select(point => new Vector2Int(point.Index % Size.X, point.Index / Size.X));
 
     private Bounds BoundsOf(Func<PointData, bool> test)
     {

@@ -12,7 +12,7 @@ public sealed class LevelRemoteConfigData : RemoteConfigData
     public override string Key => "level1";
 
     public static LevelRemoteConfigData? Find(int displayedLevelIndex) =>
-        RemoteConfigController.TryGetConfig<LevelRemoteConfigData>(FormattableString.Invariant($"level{displayedLevelIndex + 1}"));
+        RemoteConfigController.TryGetConfig<LevelRemoteConfigData>($"level{displayedLevelIndex + 1}");
 
     /// <summary>Overwrites the record for the rest of the process. An override that is refused is logged and changes nothing.</summary>
     public void OverrideRecord(LevelData level, FigureSet figures)
