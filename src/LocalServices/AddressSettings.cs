@@ -26,7 +26,8 @@ public sealed class AddressSettings
         member,
         "must be an https address, or an http address on this machine.");
 
-    private static bool IsSafe(Uri uri) => uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
+    private static bool IsSafe(Uri uri) =>
+        uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
 
     private sealed record BackendSection(string? BaseUrl = null) : IChecked
     {

@@ -1,6 +1,6 @@
 namespace Tavrin.LocalServices;
 
-/// <summary>How one stand-in answers: on a later frame, as a real service would, and slowly or not at all if a test says so.</summary>
+/// <summary>How one stand-in answers: on a later frame, like a real service, and slowly or badly if a test says so.</summary>
 public sealed class Faults(string service)
 {
     /// <summary>Seconds of the host's real time before each answer.</summary>
@@ -25,5 +25,6 @@ public sealed class Faults(string service)
     /// <summary>The same, for a service that calls back.</summary>
     public void Answer(Action onSuccess, Action? onFailure = null) => CallBackAsync(onSuccess, onFailure).Forget();
 
-    private async Task CallBackAsync(Action onSuccess, Action? onFailure) => (await TryAnswerAsync() ? onSuccess : onFailure)?.Invoke();
+    private async Task CallBackAsync(Action onSuccess, Action? onFailure) =>
+        (await TryAnswerAsync() ? onSuccess : onFailure)?.Invoke();
 }

@@ -10,7 +10,7 @@ public sealed class Install(string folder)
     public Guid Id(string name) => new(Secret(name, 16));
 
     /// <summary>The value kept under that name, made now when there is none.</summary>
-    /// <exception cref="StartupException">The value can't be kept; a wallet under a passing id would never be found again.</exception>
+    /// <exception cref="StartupException">It can't be kept, and a wallet under a passing id would be lost.</exception>
     public byte[] Secret(string name, int length)
     {
         string path = PathOf(name);

@@ -39,7 +39,7 @@ public sealed partial class CoinsBackendBridge
         Preferences.Save();
     }
 
-    /// <summary>Hands over the backlog, as far as the backend takes it. Never fails; callers that overlap share one run.</summary>
+    /// <summary>Hands over the backlog, as far as the backend takes it. Never fails; callers share one run.</summary>
     private Task CatchUpAsync(string? uid) => catchUp.IsCompleted ? catchUp = HandOverBacklogAsync(uid) : catchUp;
 
     private async Task HandOverBacklogAsync(string? uid)

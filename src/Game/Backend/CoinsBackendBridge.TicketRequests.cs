@@ -21,7 +21,8 @@ public sealed partial class CoinsBackendBridge
                 return false;
             }
 
-            if (BackendJson.Read<PuzzleIssueResponse>(reply.ResponseText) is not { puzzleId.Length: > 0, ticket.Length: > 0 } issued)
+            var issued = BackendJson.Read<PuzzleIssueResponse>(reply.ResponseText);
+            if (issued is not { puzzleId.Length: > 0, ticket.Length: > 0 })
             {
                 Log.Warning("[puzzle] Unexpected issue payload: " + reply.ResponseText);
                 return false;

@@ -129,7 +129,8 @@ public sealed partial class CoinsBackendBridge
 
     private static void ApplyStreakUi(PuzzleClaimResponse payload)
     {
-        int coinsAwarded = payload.coins_awarded_now + (payload.streak?.bonus_awarded_now ?? 0) + (payload.bonus_awarded_now ?? 0);
+        int bonus = (payload.streak?.bonus_awarded_now ?? 0) + (payload.bonus_awarded_now ?? 0);
+        int coinsAwarded = payload.coins_awarded_now + bonus;
         // JOIN(UIWinStreakPopUp): UIWinStreakPopUp.ApplyBackendStreak(payload.streak, coinsAwarded);
     }
 }

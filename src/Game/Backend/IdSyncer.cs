@@ -69,9 +69,11 @@ public static class IdSyncer
     {
         await Task.Yield();
         return await SdkAnswer.OrNull<string>(
-            answer => Sdks.Current.AdvertisingId.RequestAdvertisingId((id, _, error) => answer(string.IsNullOrEmpty(error) ? id : null)),
+            answer => Sdks.Current.AdvertisingId.RequestAdvertisingId(
+                (id, _, error) => answer(string.IsNullOrEmpty(error) ? id : null)),
             ADVERTISING_ID_TIMEOUT_MS);
     }
 
-    private static string? Normalize(string? id) => id?.Trim().ToLowerInvariant() is { Length: > 0 } text and not ZERO_UUID ? text : null;
+    private static string? Normalize(string? id) =>
+        id?.Trim().ToLowerInvariant() is { Length: > 0 } text and not ZERO_UUID ? text : null;
 }

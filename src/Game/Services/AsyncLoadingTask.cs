@@ -15,7 +15,7 @@ public static class AsyncLoadingTask
     private const float SignInTimeoutSeconds = 10;
     private const float WalletPatienceSeconds = 12;
 
-    /// <summary>Runs before the init modules. When it succeeds, the remote values are there and the player is signed in.</summary>
+    /// <summary>Runs before the init modules. It ends with the remote values in place and the player signed in.</summary>
     public static async Task RunInitSteps()
     {
         Log.Info("[Init] Starting");

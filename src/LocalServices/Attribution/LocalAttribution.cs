@@ -3,7 +3,7 @@ using Tavrin.Platform.Attribution;
 
 namespace Tavrin.LocalServices.Attribution;
 
-/// <summary>Attribution that calls every install organic and writes its events to the journal. When failing, it stays silent.</summary>
+/// <summary>Calls every install organic and writes its events to the journal. When failing, it stays silent.</summary>
 public sealed class LocalAttribution(EventJournal journal, string deviceId, string advertisingId) : IAttributionSdk
 {
     public Faults Faults { get; } = new("attribution");

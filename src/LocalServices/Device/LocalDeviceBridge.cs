@@ -2,7 +2,7 @@ using Tavrin.Platform.Device;
 
 namespace Tavrin.LocalServices.Device;
 
-/// <summary>A pretend device that grants every permission. Stand-ins add their classes, and their methods of the activity.</summary>
+/// <summary>A pretend device that grants every permission. Stand-ins add their classes and activity methods.</summary>
 public sealed class LocalDeviceBridge : IDeviceBridge
 {
     private const int PermissionGranted = 0;

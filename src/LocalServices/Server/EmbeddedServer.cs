@@ -13,7 +13,7 @@ using ServerHostOptions = Microsoft.Extensions.Hosting.HostOptions;
 
 namespace Tavrin.LocalServices.Server;
 
-/// <summary>The rewards server that runs inside the game, on a free loopback port, from its creation until it is disposed.</summary>
+/// <summary>The rewards server that runs inside the game, on a free loopback port, until it is disposed.</summary>
 public sealed class EmbeddedServer : IDisposable
 {
     private const int LargestBodyBytes = 64 * 1024;

@@ -14,6 +14,6 @@ public interface ISignedInUser
 {
     string UserId { get; }
 
-    /// <summary>The current ID token, or a new one when it is about to expire or <paramref name="forceRefresh"/> is set.</summary>
+    /// <summary>The current ID token, or a new one when it is about to expire or a refresh is forced.</summary>
     Task<string> TokenAsync(bool forceRefresh);
 }

@@ -14,7 +14,8 @@ public sealed class SpendTests
     [InlineData(new[] { 503, 429, 500 }, "", SpendResult.ServerError)]
     [InlineData(new[] { 400 }, "", SpendResult.ServerError)]
     [InlineData(new[] { 200 }, "<html>", SpendResult.BadResponse)]
-    public void Only_a_busy_backend_is_asked_again_and_always_with_the_same_body(int[] statuses, string body, SpendResult expected)
+    public void Only_a_busy_backend_is_asked_again_and_always_with_the_same_body(
+        int[] statuses, string body, SpendResult expected)
     {
         using var game = new BackendRig().Started();
         game.Tap.Script("/spend", [.. statuses.Select(status => new WebResponse(status, body))]);
@@ -83,5 +84,6 @@ public sealed class SpendTests
 
     private static SpendResult Spend(BackendRig game, int amount) => game.Host.Await(Bridge.SpendCoinsAsync(amount));
 
-    private static bool Buy(BackendRig game, int price) => game.Host.Await(CurrencyController.Substract(CurrencyType.Coins, price));
+    private static bool Buy(BackendRig game, int price) =>
+        game.Host.Await(CurrencyController.Substract(CurrencyType.Coins, price));
 }

@@ -18,7 +18,8 @@ public sealed class WalletTests
                 $$"""POST /block/migrate/{{game.Uid}} {"soft":{{StartingCoins}},"hard":0}""",
                 $"GET /block/balance/{game.Uid}",
                 $"POST /block/create/{game.Uid} {{}}",
-                $$"""POST /block/device-ids/{{game.Uid}} {"adid":"{{ids.DeviceId}}","gps_adid":"{{ids.AdvertisingId}}","idfa":null}""",
+                $"POST /block/device-ids/{game.Uid} "
+                    + $$"""{"adid":"{{ids.DeviceId}}","gps_adid":"{{ids.AdvertisingId}}","idfa":null}""",
             ],
             game.Tap.Requests.Select(sent => sent.ToString()));
         Assert.Equal("1.772446E+12", Preferences.GetString("InstallTime"));

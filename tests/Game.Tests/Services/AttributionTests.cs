@@ -28,7 +28,7 @@ public sealed class AttributionTests
 
         var journal = game.Services.Journal.Recent;
         Assert.Contains($"analytics attribution_saved network={new string('n', 36)} campaign=", journal);
-        Assert.Equal($"property adjust_network={new string('n', 36)}", Assert.Single(journal, line => line.StartsWith("property")));
+        Assert.Equal([$"property adjust_network={new string('n', 36)}"], journal.Where(line => line.StartsWith("property")));
         Assert.False(game.HasLogged("[Referrer]"));
     }
 

@@ -46,7 +46,8 @@ public sealed class StudioUtilitiesTests
     [InlineData("GooglePlay", "not json", null)]
     public void Only_a_whole_receipt_of_the_right_store_gives_a_token(string store, string purchase, string? token)
     {
-        string receipt = JsonSerializer.Serialize(new { Store = store, Payload = JsonSerializer.Serialize(new { json = purchase }) });
+        string payload = JsonSerializer.Serialize(new { json = purchase });
+        string receipt = JsonSerializer.Serialize(new { Store = store, Payload = payload });
 
         Assert.Equal(token, GoogleIapUtils.GetGooglePurchaseToken(receipt));
     }

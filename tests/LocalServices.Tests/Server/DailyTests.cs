@@ -49,5 +49,6 @@ public sealed class DailyTests
         Assert.All([0, 840, -720], offset => Assert.False(Claim(server, offset)["claimed"].GetBoolean()));
     }
 
-    private static Answer Claim(ServerRig server, int tzOffsetMinutes) => server.Call("/block/daily-rewards/{uid}", new { tzOffsetMinutes });
+    private static Answer Claim(ServerRig server, int tzOffsetMinutes) =>
+        server.Call("/block/daily-rewards/{uid}", new { tzOffsetMinutes });
 }

@@ -53,14 +53,16 @@ public sealed class TicketTests
         Assert.Equal(13 * 20 + 5000, server.Coins);
     }
 
-    private static Answer Issue(ServerRig server, bool streak) => server.Call($"/velmora3d/puzzle/{{uid}}/level-1-r1?streak={streak}");
+    private static Answer Issue(ServerRig server, bool streak) =>
+        server.Call($"/velmora3d/puzzle/{{uid}}/level-1-r1?streak={streak}");
 
-    private static Answer Claim(ServerRig server, Answer issued, bool failed = false, string? ticket = null) => server.Call("/velmora3d/claim/{uid}", new
-    {
-        puzzleId = issued["puzzleId"],
-        ticket = ticket ?? issued["ticket"].GetString(),
-        levelId = issued["levelId"],
-        client_duration_ms = 30_000,
-        streakFailed = failed,
-    });
+    private static Answer Claim(ServerRig server, Answer issued, bool failed = false, string? ticket = null) =>
+        server.Call("/velmora3d/claim/{uid}", new
+        {
+            puzzleId = issued["puzzleId"],
+            ticket = ticket ?? issued["ticket"].GetString(),
+            levelId = issued["levelId"],
+            client_duration_ms = 30_000,
+            streakFailed = failed,
+        });
 }

@@ -49,7 +49,8 @@ public sealed class WalletTests
     {
         using var server = new ServerRig();
         Migrate(server, 100);
-        var requests = Enumerable.Range(0, 12).Select(id => server.Request("/block/spend/{uid}", SpendBody(30, $"{id}"))).ToList();
+        var requests = Enumerable.Range(0, 12)
+            .Select(id => server.Request("/block/spend/{uid}", SpendBody(30, $"{id}"))).ToList();
 
         int paid = requests.AsParallel().Count(request => server.Send(request).Status == 200);
 
@@ -111,5 +112,6 @@ public sealed class WalletTests
 
     private static Answer Migrate(ServerRig server, int soft) => server.Call("/block/migrate/{uid}", new { soft, hard = 0 });
 
-    private static Answer Spend(ServerRig server, int amount, string eventId) => server.Call("/block/spend/{uid}", SpendBody(amount, eventId));
+    private static Answer Spend(ServerRig server, int amount, string eventId) =>
+        server.Call("/block/spend/{uid}", SpendBody(amount, eventId));
 }

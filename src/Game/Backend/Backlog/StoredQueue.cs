@@ -3,7 +3,7 @@ using Tavrin.Game.Backend.Protocol;
 
 namespace Tavrin.Game.Backend.Backlog;
 
-/// <summary>Work for the backend that must outlive the process, kept in a preference. One sender holds an item at a time.</summary>
+/// <summary>Work that must outlive the process, kept in a preference. One sender holds an item at a time.</summary>
 internal sealed class StoredQueue<T>(string key) where T : class
 {
     private readonly HashSet<T> held = new(ReferenceEqualityComparer.Instance);

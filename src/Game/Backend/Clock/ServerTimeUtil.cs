@@ -1,9 +1,10 @@
 namespace Tavrin.Game.Backend.Clock;
 
-/// <summary>Carries a time reported by the backend forward with real time, so that setting the device's clock gains nothing.</summary>
+/// <summary>Carries the backend's time forward with real time, so that setting the device's clock gains nothing.</summary>
 public static class ServerTimeUtil
 {
-    public static ServerTimeSnapshot FromMilliseconds(long serverTimeMs) => new(Math.Max(0, serverTimeMs) / 1000.0, Time.Realtime);
+    public static ServerTimeSnapshot FromMilliseconds(long serverTimeMs) =>
+        new(Math.Max(0, serverTimeMs) / 1000.0, Time.Realtime);
 
     /// <summary>0 when the snapshot holds no time.</summary>
     public static double CurrentServerSeconds(ServerTimeSnapshot snapshot) =>

@@ -23,8 +23,9 @@ public static class AttributionInitHelper
     public static async Task<AttributionData> ResolveFirstTouchAsync(int referrerTimeoutMs, AttributionRecord? adjustAttrib)
     {
         string storedNetwork = Preferences.GetString(KeyNet);
+        string? storedCampaign = Preferences.HasKey(KeyCamp) ? Preferences.GetString(KeyCamp) : null;
         if (IsMeaningful(storedNetwork))
-            return Found("Loaded first-touch", storedNetwork, Preferences.HasKey(KeyCamp) ? Preferences.GetString(KeyCamp) : null);
+            return Found("Loaded first-touch", storedNetwork, storedCampaign);
 
         var referrer = await GetPlayReferrerAsync(referrerTimeoutMs);
         if (IsMeaningful(referrer.network))

@@ -1,6 +1,6 @@
 namespace Tavrin.Game.Services.Utilities;
 
-/// <summary>Awaits an SDK's callback, which may come on any thread, late, twice or never. The first answer in time counts.</summary>
+/// <summary>Awaits an SDK's callback, which may come on any thread, late, twice or never. The first answer counts.</summary>
 public static class SdkAnswer
 {
     /// <summary>Null when no answer comes in time. An exception thrown by <paramref name="ask"/> fails the task.</summary>

@@ -4,7 +4,7 @@ using Tavrin.LocalServices.Server.Store;
 
 namespace Tavrin.LocalServices.Server.Endpoints;
 
-/// <summary>The cycle of daily rewards: one claim a day, from the player's own midnight. A missed day costs no progress.</summary>
+/// <summary>The daily cycle: one claim a day, from the player's own midnight. A missed day costs no progress.</summary>
 internal sealed class DailyEndpoints(Bank bank)
 {
     private const long MinuteMs = 60_000;
@@ -44,7 +44,8 @@ internal sealed class DailyEndpoints(Bank bank)
                 return Status(last, offset, claimedNow: false);
 
             var claim = new Claim((last?.Number ?? 0) + 1, LocalDay(now, offset), now);
-            transaction.Execute("INSERT INTO daily_claims VALUES ($1, $2, $3, $4)", call.UserId, claim.Number, claim.LocalDay, now);
+            transaction.Execute(
+                "INSERT INTO daily_claims VALUES ($1, $2, $3, $4)", call.UserId, claim.Number, claim.LocalDay, now);
             bank.Ledger.Post(transaction, call.UserId, LedgerKey(claim.Number), CoinsOf(claim.Number));
             return Status(claim, offset, claimedNow: true);
         });

@@ -54,7 +54,8 @@ internal sealed class TicketEndpoints(Bank bank)
                 return Settled(ticket, coins: 0, streak: null);
 
             var won = !claim.StreakFailed;
-            transaction.Execute("UPDATE tickets SET settled_at = $2, won = $3 WHERE puzzle_id = $1", claim.PuzzleId, bank.Now, won);
+            transaction.Execute(
+                "UPDATE tickets SET settled_at = $2, won = $3 WHERE puzzle_id = $1", claim.PuzzleId, bank.Now, won);
             if (won)
                 bank.Ledger.Post(transaction, call.UserId, "win:" + claim.PuzzleId, bank.Economy.WinCoins);
 

@@ -11,7 +11,8 @@ public sealed class Api(IEndpointRouteBuilder routes, TokenAuthority tokens)
     private const string BearerPrefix = "Bearer ";
 
     /// <summary>Maps an endpoint that anyone may call.</summary>
-    public void Public(string method, string pattern, Func<Call, Reply> endpoint) => Map(method, pattern, endpoint, signedIn: false);
+    public void Public(string method, string pattern, Func<Call, Reply> endpoint) =>
+        Map(method, pattern, endpoint, signedIn: false);
 
     /// <summary>Maps an endpoint under /v1 for a signed-in player. A {uid} in the pattern must be that player.</summary>
     public void Player(string method, string pattern, Func<Call, Reply> endpoint) =>

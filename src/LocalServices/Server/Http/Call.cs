@@ -23,7 +23,7 @@ public sealed class Call(HttpRequest request, byte[] body, string userId)
     public string Query(string name) =>
         request.Query[name] is [{ } value] ? value : throw new RefusalException($"{name} must be given once");
 
-    /// <summary>Reads the body. Constructor parameters without a default are required, and only nullable ones may be null.</summary>
+    /// <summary>Reads the body. Parameters without a default are required, and only nullable ones may be null.</summary>
     public T Body<T>() where T : class
     {
         try
