@@ -6,9 +6,11 @@ using Tavrin.LocalServices.SignIn;
 namespace Tavrin.LocalServices.Server.Http;
 
 /// <summary>Where endpoints are mapped. It checks who is calling and turns every failure into a reply with a reason.</summary>
-public sealed class Api(IEndpointRouteBuilder routes, TokenAuthority tokens)
+public sealed class Api(TokenAuthority tokens)
 {
     private const string BearerPrefix = "Bearer ";
+
+    private readonly List<(string Method, string Pattern, RequestDelegate Handler)> routes = [];
 
     /// <summary>Maps an endpoint that anyone may call.</summary>
     public void Public(string method, string pattern, Func<Call, Reply> endpoint) =>
@@ -18,17 +20,24 @@ public sealed class Api(IEndpointRouteBuilder routes, TokenAuthority tokens)
     public void Player(string method, string pattern, Func<Call, Reply> endpoint) =>
         Map(method, "/v1" + pattern, endpoint, signedIn: true);
 
-    private void Map(string method, string pattern, Func<Call, Reply> endpoint, bool signedIn) =>
-        routes.MapMethods(pattern, [method], async context =>
-        {
-            var reply = await Answer(context.Request, endpoint, signedIn);
-            context.Response.StatusCode = reply.Status;
-            if (reply.Body.Length == 0)
-                return;
+    internal void MapTo(IEndpointRouteBuilder app)
+    {
+        foreach (var (method, pattern, handler) in routes)
+            app.MapMethods(pattern, [method], handler);
+    }
 
-            context.Response.ContentType = reply.ContentType;
-            await context.Response.WriteAsync(reply.Body);
-        });
+    private void Map(string method, string pattern, Func<Call, Reply> endpoint, bool signedIn) =>
+        routes.Add((method, pattern, async context => await Write(context, await Answer(context.Request, endpoint, signedIn))));
+
+    private static async Task Write(HttpContext context, Reply reply)
+    {
+        context.Response.StatusCode = reply.Status;
+        if (reply.Body.Length == 0)
+            return;
+
+        context.Response.ContentType = reply.ContentType;
+        await context.Response.WriteAsync(reply.Body);
+    }
 
     private async Task<Reply> Answer(HttpRequest request, Func<Call, Reply> endpoint, bool signedIn)
     {
