@@ -18,7 +18,7 @@ public sealed partial class GameController(UIController uiController) : Componen
 
     public static void UnloadStatic()
     {
-        IsGameActivated = IsGameFinished = isRevived = false;
+        ResetFlags();
         endPageDelay = null;
     }
 
@@ -92,10 +92,12 @@ public sealed partial class GameController(UIController uiController) : Componen
             GameComplete();
     }
 
+    private static void ResetFlags() => IsGameActivated = IsGameFinished = isRevived = false;
+
     protected override void OnCreated()
     {
         // First, because an effect asks whether the game is running while its block is being built.
-        UnloadStatic();
+        ResetFlags();
         if (!GameData.EnsureSet())
         {
             Enabled = false;

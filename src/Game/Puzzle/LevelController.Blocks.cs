@@ -49,7 +49,9 @@ public sealed partial class LevelController
         AudioController.PlaySound(AudioController.AudioClips.blockPick);
     }
 
-    /// <summary>Sends the block out through the first side that takes it. It is off the board at once; the slide is for show.</summary>
+    /// <summary>
+    /// Sends the block out through the first side that takes it. It is off the board at once; the slide is for show.
+    /// </summary>
     /// <param name="onCollected">Runs when the slide ends.</param>
     public static void TryToCollectBlock(
         LevelBlockBehavior? block, MovementMatrix movementMatrix, SimpleCallback? onCollected = null)

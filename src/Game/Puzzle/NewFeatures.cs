@@ -3,7 +3,9 @@ namespace Tavrin.Game.Puzzle;
 /// <summary>Finds what a level brings that the player has not been told of yet.</summary>
 public static class NewFeatures
 {
-    /// <summary>The announcements due before that level, in the order to show them. Each kind is handed out once an install.</summary>
+    /// <summary>
+    /// The announcements due before that level, in the order to show them. Each kind is handed out once an install.
+    /// </summary>
     public static List<FeatureAnnouncementPopupData> TakeFor(int displayedLevelIndex)
     {
         List<FeatureAnnouncementPopupData> due = [];

@@ -72,5 +72,6 @@ internal sealed class ChildProcess : IDisposable
             lines.Enqueue(line);
     }
 
-    private string Report(string fault) => $"{process.StartInfo.FileName} {fault}:\n{string.Join('\n', output.Concat(complaints))}";
+    private string Report(string fault) =>
+        $"{process.StartInfo.FileName} {fault}:\n{string.Join('\n', output.Concat(complaints))}";
 }

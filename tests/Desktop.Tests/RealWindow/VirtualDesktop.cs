@@ -26,7 +26,8 @@ internal sealed class VirtualDesktop : IDisposable
             $"mousemove --window {window} {(int)(point.X * scale)} {(int)((Screen.DesignHeight - point.Y) * scale)}";
 
         var glide = points.Zip(points.Skip(1))
-            .SelectMany(leg => Enumerable.Range(1, 5).Select(step => $"{MoveTo(Vector2.Lerp(leg.First, leg.Second, step / 5f))} sleep 0.04"));
+            .SelectMany(leg => Enumerable.Range(1, 5).Select(step => Vector2.Lerp(leg.First, leg.Second, step / 5f)))
+            .Select(point => $"{MoveTo(point)} sleep 0.04");
         Xdotool(string.Join(' ', [MoveTo(points[0]), "sleep 0.2 mousedown 1 sleep 0.2", .. glide, "sleep 0.4 mouseup 1"]));
     }
 

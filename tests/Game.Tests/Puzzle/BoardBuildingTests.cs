@@ -41,11 +41,14 @@ public sealed class BoardBuildingTests
             """));
 
         var (inner, outer, wall, gate) = (Cell(3, 2), Cell(0, 0), Cell(4, 2), Cell(3, 3));
-        Assert.Equal((true, false, new Vector3(-0.25f, 0, -0.25f), 90), (inner.IsCorner, inner.IsConvex, inner.Offset, inner.Rotation.Y));
-        Assert.Equal((true, true, new Vector3(0.25f, 0, 0.25f), 90), (outer.IsCorner, outer.IsConvex, outer.Offset, outer.Rotation.Y));
+        Assert.Equal((true, false, new Vector3(-0.25f, 0, -0.25f), 90), Shape(inner));
+        Assert.Equal((true, true, new Vector3(0.25f, 0, 0.25f), 90), Shape(outer));
         Assert.Equal((2.5f, new Vector3(4.25f, 0, 2)), (wall.SpawnSize, wall.SpawnPosition));
         Assert.Equal(2, gate.SpawnSize);
-        Assert.Contains(LevelController.LevelRepresentation.LevelTransform.Children, piece => piece.Position == new Vector3(2.75f, 0, 2.25f));
+        var pieces = LevelController.LevelRepresentation.LevelTransform.Children;
+        Assert.Contains(pieces, filler => filler.Position == new Vector3(2.75f, 0, 2.25f));
+
+        static (bool, bool, Vector3, float) Shape(BorderData at) => (at.IsCorner, at.IsConvex, at.Offset, at.Rotation.Y);
     }
 
     [Theory]
@@ -60,7 +63,10 @@ public sealed class BoardBuildingTests
         using var game = GameDriver.Playing(new BoardDrawing(string.Join('\n', rows)));
 
         foreach (var corner in (Vector2[])[GameDriver.PointOf(0, 0), GameDriver.PointOf(width - 1, height - 1)])
-            Assert.True(corner.X > 0 && corner.X < Screen.Width && corner.Y > 0.12 * Screen.Height && corner.Y < 0.88 * Screen.Height, $"{corner}");
+        {
+            Assert.InRange(corner.X / Screen.Width, 0, 1);
+            Assert.InRange(corner.Y / Screen.Height, 0.12, 0.88);
+        }
 
         game.Drag((1, height - 2));
         Assert.Equal(Outcome.Won, game.Outcome);

@@ -76,7 +76,8 @@ public sealed class DraggingTests
     {
         using var game = GameDriver.Playing(new BoardDrawing(Maze));
         var dice = new Random(7);
-        Vector2 Anywhere(int reach) => GameDriver.PointOf(4.5f + reach * (dice.NextSingle() - 0.5f), 4 + reach * (dice.NextSingle() - 0.5f));
+        Vector2 Anywhere(int reach) =>
+            GameDriver.PointOf(4.5f + reach * (dice.NextSingle() - 0.5f), 4 + reach * (dice.NextSingle() - 0.5f));
 
         for (var drag = 0; drag < 400; drag++)
         {

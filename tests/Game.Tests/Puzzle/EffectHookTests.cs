@@ -12,8 +12,8 @@ public sealed class EffectHookTests : IDisposable
     {
         var database = GameData.Data.LevelDatabase;
         var announcement = new FeatureAnnouncementPopupData { ShowAnnouncementPopup = true };
-        database.Effects.Insert(0, new(Noting.Type, new("Probe", () => new SceneNode("Probe").With(new BlockProbe(heard))), announcement));
-        database.GateEffects.Insert(0, new(GateEffectType.Stars, new("Probe", () => new SceneNode("Probe").With(new GateProbe(heard))), new()));
+        database.Effects.Insert(0, new(Noting.Type, Carrying(() => new BlockProbe(heard)), announcement));
+        database.GateEffects.Insert(0, new(GateEffectType.Stars, Carrying(() => new GateProbe(heard)), new()));
 
         game.StartLevel(new BoardDrawing("""
             #R#B#
@@ -93,6 +93,8 @@ public sealed class EffectHookTests : IDisposable
         Assert.Empty(NewFeatures.TakeFor(index));
     }
 
+    private static Template Carrying(Func<Component> probe) => new("Probe", () => new SceneNode("Probe").With(probe()));
+
     private static BlockProbe Probe(int block, int order) => (BlockProbe)GameDriver.Blocks[block].Effects[order];
 
     private sealed class BlockProbe(List<string> heard) : BlockEffectBehavior
@@ -125,7 +127,8 @@ public sealed class EffectHookTests : IDisposable
 
         public override void OnBlockDestructed(LevelBlockBehavior levelBlockBehavior) => Note("destructed");
 
-        public override void OnBlockEnteredGate(LevelBlockBehavior levelBlockBehavior, GateBehavior gateBehavior) => Note("entered");
+        public override void OnBlockEnteredGate(LevelBlockBehavior levelBlockBehavior, GateBehavior gateBehavior) =>
+            Note("entered");
 
         private void Note(string what) => heard.Add($"{LinkedBlock.ColorData.Type}{OrderID} {what}");
     }

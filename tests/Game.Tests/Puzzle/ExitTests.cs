@@ -36,7 +36,8 @@ public sealed class ExitTests
         Assert.Empty(GameDriver.Blocks);
         Assert.Equal(new Vector4(2, 0, 2.55f, 0), block.MeshRenderer.ValueOf(ShaderProperty.ClipPlanePosition));
         Assert.Equal(new Vector4(0, 0, -1, 0), block.MeshRenderer.ValueOf(ShaderProperty.ClipPlaneNormal));
-        Assert.Equal([new(1, 0, 3), new(2, 0, 3), new(3, 0, 3)], Crumbs(block).Select(crumbs => crumbs.Node.Position).OrderBy(at => at.X));
+        var emitters = Crumbs(block).Select(crumbs => crumbs.Node.Position).OrderBy(at => at.X);
+        Assert.Equal([new(1, 0, 3), new(2, 0, 3), new(3, 0, 3)], emitters);
 
         game.Host.RunSeconds(0.65);
         Assert.Equal(Outcome.Playing, game.Outcome);

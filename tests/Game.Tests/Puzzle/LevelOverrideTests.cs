@@ -26,7 +26,7 @@ public sealed class LevelOverrideTests
     {
         using var game = PlayLevelTwo(Pack("""{"duration":42.5}"""), duration: 0);
 
-        Assert.Equal(LevelJson.Write(Designed() with { Duration = 42.5f }), LevelJson.Write(LevelController.LevelRepresentation.LevelData));
+        Assert.Equal(LevelJson.Write(Designed() with { Duration = 42.5f }), LevelJson.Write(Played));
     }
 
     public static TheoryData<string> FaultyOverrides =>
@@ -45,8 +45,10 @@ public sealed class LevelOverrideTests
         using var game = PlayLevelTwo(hash, duration: -1);
 
         Assert.Contains(game.Host.Errors, error => error.Contains("override is refused"));
-        Assert.Equal(LevelJson.Write(Designed()), LevelJson.Write(LevelController.LevelRepresentation.LevelData));
+        Assert.Equal(LevelJson.Write(Designed()), LevelJson.Write(Played));
     }
+
+    private static LevelData Played => LevelController.LevelRepresentation.LevelData;
 
     private static LevelData Designed() => LevelJson.Read(ContentFolder.ReadText("levels/002.json"));
 

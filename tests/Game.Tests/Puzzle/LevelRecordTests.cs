@@ -19,7 +19,10 @@ public sealed class LevelRecordTests
         var level = new LevelData
         {
             Size = new(1, 1),
-            LevelElements = [new() { Type = ElementType.Block, BlockColor = BlockColor.Blue, BlockEffects = [new()], GateEffects = [new()] }],
+            LevelElements =
+            [
+                new() { Type = ElementType.Block, BlockColor = BlockColor.Blue, BlockEffects = [new()], GateEffects = [new()] },
+            ],
         };
 
         Assert.Equal(
@@ -49,7 +52,7 @@ public sealed class LevelRecordTests
         { Changing(2, 1, cell => [cell, cell with { Position = new(5, 1) }]), "Cell (5, 1) lies outside" },
         { Changing(2, 1, cell => [cell with { Type = (ElementType)7 }]), "Cell (2, 1) has the unknown number 7 as its type" },
         { Changing(3, 1, cell => [cell with { BlockType = (BlockType)33 }]), "Cell (3, 1) has the unknown number 33" },
-        { Changing(3, 1, cell => [cell with { BlockEffects = [new() { RopesColors = [(BlockColor)(-1)] }] }]), "Cell (3, 1) has the unknown" },
+        { Changing(3, 1, cell => [cell with { BlockEffects = [new() { RopesColors = [(BlockColor)(-1)] }] }]), "ropesColors" },
         { Changing(2, 2, cell => [cell with { Type = ElementType.Block }]), "Cell (2, 2) is covered by two blocks" },
         { Changing(3, 1, cell => [cell with { BlockType = BlockType.Double_Horizontal }]), "Cell (4, 1) is not floor" },
         { """{"size":{"x":100000,"y":100000}}""", "size (100000, 100000)" },
@@ -75,8 +78,9 @@ public sealed class LevelRecordTests
         Assert.Equal(new Vector3(0.5f, 0, 0.5f), Figures[BlockType.Square].GetHorizontalCenterBounds().Center);
     }
 
-    private static string Changing(int x, int y, Func<LevelElementData, LevelElementData[]> change) => LevelJson.Write(Sample() with
+    private static string Changing(int x, int y, Func<LevelElementData, LevelElementData[]> change)
     {
-        LevelElements = [.. Sample().LevelElements.SelectMany(cell => cell.Position == new Vector2Int(x, y) ? change(cell) : [cell])],
-    });
+        var cells = Sample().LevelElements.SelectMany(cell => cell.Position == new Vector2Int(x, y) ? change(cell) : [cell]);
+        return LevelJson.Write(Sample() with { LevelElements = [.. cells] });
+    }
 }

@@ -55,7 +55,8 @@ public sealed class BoardDrawing(string drawing)
         var size = new Vector2Int(rows.Max(row => row.Length), rows.Length);
         var cells = Enumerable.Range(0, size.X * size.Y).Select(i => new Vector2Int(i % size.X, size.Y - 1 - i / size.X));
 
-        var level = new LevelData { Size = size, Duration = duration, LevelElements = [.. cells.Select(cell => Read(cell, figures))] };
+        var elements = cells.Select(cell => Read(cell, figures));
+        var level = new LevelData { Size = size, Duration = duration, LevelElements = [.. elements] };
         LevelValidator.Validate(level, figures);
         return level;
     }
@@ -70,8 +71,12 @@ public sealed class BoardDrawing(string drawing)
             '.' => element with { Type = ElementType.InnerTile },
             '%' => element with { Type = ElementType.Obstacle },
             var mark when !char.IsUpper(mark) => ReadBlock(element, mark, figures),
-            var mark when Steps.Any(step => MarkAt(cell + step) == ' ') =>
-                element with { Type = ElementType.Gate, BlockColor = ColorOf(mark), GateEffects = gateEffects.GetValueOrDefault(mark, []) },
+            var mark when Steps.Any(step => MarkAt(cell + step) == ' ') => element with
+            {
+                Type = ElementType.Gate,
+                BlockColor = ColorOf(mark),
+                GateEffects = gateEffects.GetValueOrDefault(mark, []),
+            },
             var mark => element with
             {
                 Type = ElementType.InteractableObject,

@@ -8,7 +8,8 @@ public sealed record Moves(IReadOnlyList<(int X, int Y)[]> Drags)
     /// <exception cref="JsonException">The text has another form.</exception>
     public static Moves Parse(string json)
     {
-        var drags = JsonSerializer.Deserialize<int[]?[]?[]>(json) ?? throw new JsonException("The moves must be a list of drags.");
+        var drags = JsonSerializer.Deserialize<int[]?[]?[]>(json)
+            ?? throw new JsonException("The moves must be a list of drags.");
         return new Moves([.. drags.Select(ReadDrag)]);
     }
 

@@ -16,7 +16,7 @@ public static class ReplayCommand
             Arity = ArgumentArity.OneOrMore,
         };
 
-        var command = new Command("replay", "Plays levels headless through the pointer, and prints one line of JSON for each.") { pairs };
+        var command = new Command("replay", "Plays levels through the pointer, and prints a line of JSON for each.") { pairs };
         command.SetAction(arguments => Run(arguments.GetRequiredValue(pairs), Console.Out, Console.Error));
         return command;
     }

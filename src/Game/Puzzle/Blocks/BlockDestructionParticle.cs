@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Blocks;
 
-/// <summary>The crumbs that spray from a gate while a block passes it: one emitter on each gate cell, in the block's colour.</summary>
+/// <summary>
+/// The crumbs that spray from a gate while a block passes it: one emitter on each gate cell, in the block's colour.
+/// </summary>
 public sealed class BlockDestructionParticle
 {
     public const string PARTICLE_NAME = "Block Destruction";

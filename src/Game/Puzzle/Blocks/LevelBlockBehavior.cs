@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Blocks;
 
-/// <summary>A block on the board: a figure, a colour and a list of effects. Its node stands on the figure's point (0, 0).</summary>
+/// <summary>
+/// A block on the board: a figure, a colour and a list of effects. Its node stands on the figure's point (0, 0).
+/// </summary>
 public sealed partial class LevelBlockBehavior(LevelFigure figure, MeshRenderer meshRenderer) : Component, IClickableObject
 {
     private const float SHAKE_MAGNITUDE = 0.05f;

@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Board;
 
-/// <summary>What the environment builder works out about one cell: its place in the rim, and the run that it belongs to.</summary>
+/// <summary>
+/// What the environment builder works out about one cell: its place in the rim, and the run that it belongs to.
+/// </summary>
 public sealed class BorderData(LevelElementData levelElementData)
 {
     public ElementType Type => LevelElementData.Type;

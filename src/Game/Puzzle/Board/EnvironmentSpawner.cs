@@ -51,7 +51,9 @@ public sealed partial class EnvironmentSpawner
         SortAndLinkGatesClockwise();
     }
 
-    /// <summary>The box that the camera must show: the middles of the wall pieces, and the floor where a rim leaves some out.</summary>
+    /// <summary>
+    /// The box that the camera must show: the middles of the wall pieces, and the floor where a rim leaves some out.
+    /// </summary>
     public Bounds GetBounds() => min.X <= max.X ? Bounds.Between(min, max) : default;
 
     public BorderData? GetMatrixElement(Vector2Int position, bool skipOutOfBoundsLog = false)

@@ -65,7 +65,9 @@ public sealed class LevelRepresentation
         CombineBlocks();
     }
 
-    /// <summary>Puts a block on the board with its pivot on the given cell; null when the skin lacks its shape or colour.</summary>
+    /// <summary>
+    /// Puts a block on the board with its pivot on the given cell; null when the skin lacks its shape or colour.
+    /// </summary>
     public LevelBlockBehavior? SpawnBlock(
         Vector2Int position, BlockType blockType, BlockColor blockColor, IEnumerable<BlockEffectData> effects)
     {

@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Board;
 
-/// <summary>Stretches a mesh without distorting its ends: what lies inside a central box is scaled, the rest is moved outwards.</summary>
+/// <summary>
+/// Stretches a mesh without distorting its ends: what lies inside a central box is scaled, the rest is moved outwards.
+/// </summary>
 /// <param name="box">In the mesh's own space.</param>
 public sealed class ModelSlicer(MeshRenderer? meshFilter, Bounds box) : Component
 {

@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Dragging;
 
-/// <summary>Moves of the held block and all that it carries, tested along their whole way so that a flick jumps nothing.</summary>
+/// <summary>
+/// Moves of the held block and all that it carries, tested along their whole way so that a flick jumps nothing.
+/// </summary>
 internal readonly struct DragPath(MovementMatrix matrix, LevelFigure figure, List<LinkedObjectData> linkedObjects)
 {
     // Well under a cell, the size of the smallest thing that can be in the way.
@@ -24,7 +26,9 @@ internal readonly struct DragPath(MovementMatrix matrix, LevelFigure figure, Lis
         return false;
     }
 
-    /// <summary>Goes round a corner that the straight line would cut: one axis, then the other, each by at most the reach.</summary>
+    /// <summary>
+    /// Goes round a corner that the straight line would cut: one axis, then the other, each by at most the reach.
+    /// </summary>
     public Vector3 Skirt(Vector3 position, Vector3 goal, float reach)
     {
         Slide(ref position, position with { X = Towards(position.X, goal.X, reach) });

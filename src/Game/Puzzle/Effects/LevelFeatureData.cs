@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Effects;
 
-/// <summary>What the level database's entries for effects and floor objects share: each kind is announced once an install.</summary>
+/// <summary>
+/// What the level database's entries for effects and floor objects share: each kind is announced once an install.
+/// </summary>
 public abstract class LevelFeatureData<TSave>(string saveKey, FeatureAnnouncementPopupData announcementPopupData)
     where TSave : LevelFeatureSave, new()
 {

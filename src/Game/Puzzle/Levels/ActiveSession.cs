@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tavrin.Game.Puzzle.Levels;
 
-/// <summary>The player's progress: which level number is shown, which record is played for it, and how far they have got.</summary>
+/// <summary>
+/// The player's progress: which level number is shown, which record is played for it, and how far they have got.
+/// </summary>
 [StaticUnload]
 public sealed class ActiveSession
 {

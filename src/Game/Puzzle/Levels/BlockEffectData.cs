@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Levels;
 
-/// <summary>One effect of a block in a level record. Each kind reads only its own members; <c>with</c> makes a changed copy.</summary>
+/// <summary>
+/// One effect of a block in a level record. Each kind reads only its own members; <c>with</c> makes a changed copy.
+/// </summary>
 public sealed record BlockEffectData
 {
     public BlockEffectType Type { get; init; }

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Tavrin.Game.Puzzle.Levels;
 
-/// <summary>One cell of a level record. A block is listed at its pivot's cell; the other cells it covers are plain floor.</summary>
+/// <summary>
+/// One cell of a level record. A block is listed at its pivot's cell; the other cells it covers are plain floor.
+/// </summary>
 public sealed record LevelElementData
 {
     public ElementType Type { get; init; }

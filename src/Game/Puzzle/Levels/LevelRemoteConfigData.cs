@@ -14,7 +14,9 @@ public sealed class LevelRemoteConfigData : RemoteConfigData
     public static LevelRemoteConfigData? Find(int displayedLevelIndex) =>
         RemoteConfigController.TryGetConfig<LevelRemoteConfigData>($"level{displayedLevelIndex + 1}");
 
-    /// <summary>Overwrites the record for the rest of the process. An override that is refused is logged and changes nothing.</summary>
+    /// <summary>
+    /// Overwrites the record for the rest of the process. An override that is refused is logged and changes nothing.
+    /// </summary>
     public void OverrideRecord(LevelData level, FigureSet figures)
     {
         if (string.IsNullOrEmpty(hash))
