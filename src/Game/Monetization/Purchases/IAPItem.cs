@@ -1,0 +1,63 @@
+using Tavrin.Game.Progression.Rewards;
+using Tavrin.Platform.Store;
+
+namespace Tavrin.Game.Monetization.Purchases;
+
+/// <summary>One product of the catalogue.</summary>
+public sealed class IAPItem : IChecked
+{
+    private Save? save;
+
+    /// <summary>The store's id of the product.</summary>
+    public string AndroidID { get; init; } = "";
+
+    public string IOSID { get; init; } = "";
+
+    public string ID => AndroidID;
+
+    public ProductKeyType ProductKeyType { get; set; }
+
+    public ProductType ProductType { get; set; }
+
+    public string Title { get; init; } = "";
+
+    public Sprite? Picture { get; init; }
+
+    public float DefaultUSDPrice { get; set; } = 0.99f;
+
+    public RewardsSet? RewardsSet { get; set; }
+
+    /// <summary>Another product whose rewards this one sells at its own price.</summary>
+    public ProductKeyType? RewardsOf { get; init; }
+
+    public int TimesPurchased => save?.TimesPurchased ?? 0;
+
+    public static Save SaveOf(ProductKeyType key) => SaveController.GetSaveObject<Save>($"iap_{key}");
+
+    public void Init() => save = SaveOf(ProductKeyType);
+
+    public void OnProductPurchased()
+    {
+        save?.TimesPurchased++;
+        RewardsSet?.ApplyReward();
+    }
+
+    public void OverrideDefaultPrice(IAPRemoteConfigData.IAP? entry) => DefaultUSDPrice = entry?.price ?? DefaultUSDPrice;
+
+    public void Check(ContentCheck check)
+    {
+        check.Positive(DefaultUSDPrice);
+        check.Require(RewardsSet != null || RewardsOf == null, nameof(RewardsOf), "must name a product that has rewards.");
+        if (RewardsSet != null)
+            check.Nested(RewardsSet);
+    }
+
+    public sealed class Save : ISaveObject
+    {
+        public int TimesPurchased;
+
+        public bool IsPurchased => TimesPurchased > 0;
+
+        public void Flush() { }
+    }
+}
