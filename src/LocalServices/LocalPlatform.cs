@@ -1,8 +1,10 @@
+using Tavrin.LocalServices.Ads;
 using Tavrin.LocalServices.AppServices;
 using Tavrin.LocalServices.Attribution;
 using Tavrin.LocalServices.Device;
 using Tavrin.LocalServices.Server;
 using Tavrin.LocalServices.SignIn;
+using Tavrin.LocalServices.Store;
 using Tavrin.Platform;
 using Tavrin.Platform.Rewards;
 
@@ -29,10 +31,13 @@ public sealed class LocalPlatform : IDisposable
         AdvertisingId = new LocalAdvertisingId(advertisingId);
         InstallReferrer = new LocalInstallReferrer(Device);
         CrashReports = new LocalCrashReports(Journal);
+        var listings = new Listings();
+        Store = new SampleStore(listings, new SalesBook(install.PathOf("sales.json"), clock));
         Log.Written += CrashReports.ReportUncaught;
 
         // Last, so that nothing above can fail and leave it running.
-        Server = new EmbeddedServer(install.PathOf("rewards.db"), economy, tokens, clock);
+        Server = new EmbeddedServer(install.PathOf("rewards.db"), economy, tokens, clock, listings, Store.Book);
+        Ads = new SampleAdNetwork(new VideoBonus(Server.Bank).OnVideoWatched);
 
         Sdks = new Sdks
         {
@@ -46,6 +51,8 @@ public sealed class LocalPlatform : IDisposable
             Attribution = Attribution,
             AdvertisingId = AdvertisingId,
             Device = Device,
+            Ads = Ads,
+            Store = Store,
         };
     }
 
@@ -72,6 +79,10 @@ public sealed class LocalPlatform : IDisposable
     public LocalDeviceBridge Device { get; } = new();
 
     public LocalInstallReferrer InstallReferrer { get; }
+
+    public SampleAdNetwork Ads { get; }
+
+    public SampleStore Store { get; }
 
     /// <summary>The player's coins on the embedded server's books.</summary>
     public int CoinsOnServer => Server.Bank.Ledger.Balance(SignIn.UserId);

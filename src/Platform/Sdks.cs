@@ -1,7 +1,9 @@
+using Tavrin.Platform.Ads;
 using Tavrin.Platform.AppServices;
 using Tavrin.Platform.Attribution;
 using Tavrin.Platform.Device;
 using Tavrin.Platform.SignIn;
+using Tavrin.Platform.Store;
 
 namespace Tavrin.Platform;
 
@@ -35,4 +37,8 @@ public sealed class Sdks
     public required IAdvertisingIdSource AdvertisingId { get; init; }
 
     public required IDeviceBridge Device { get; init; }
+
+    public required IAdMediationSdk Ads { get; init; }
+
+    public required IStoreController Store { get; init; }
 }

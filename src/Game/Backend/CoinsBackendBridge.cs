@@ -49,6 +49,8 @@ public sealed partial class CoinsBackendBridge : MonoSingleton<CoinsBackendBridg
         {
             Log.Error($"GetBalances failed: {error}");
         }
+
+        VerifyUnfinishedPacksAsync().Forget();
     }
 
     /// <summary>The grant wait for callers that don't stay for its end: a failure is only logged.</summary>

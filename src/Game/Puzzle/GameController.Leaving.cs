@@ -1,3 +1,4 @@
+using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Screens.AddLives;
 
@@ -47,8 +48,7 @@ public sealed partial class GameController
         // JOIN(PUController): PUController.OnLevelEnded()
         SaveController.Save(forceSave: false, useThreads: true);
         LevelController.UnloadLevel();
-        // JOIN(AdsManager): ShowInterstitial("Complete", conditions respected), with the next line in its callback
-        onUnloaded?.Invoke();
+        AdsManager.ShowInterstitial(_ => onUnloaded?.Invoke(), "Complete");
     }
 
     private static void CoverAndReload() => Overlay.Show(COVER_DURATION, () => Unload(LoadGameScene));

@@ -1,3 +1,4 @@
+using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Progression.Skins;
 
@@ -113,7 +114,7 @@ public sealed partial class GameController(UIController uiController) : Componen
         Node.Require<LevelController>().Init(GameData.Data.LevelDatabase);
         // JOIN(TutorialController): Init
         uiController.InitPages();
-        // JOIN(AdsManager): AdsManager.EnableBanner()
+        AdsManager.EnableBanner();
     }
 
     protected override void OnEnabled() => RaycastController.OnObjectTouched += ActivateGame;

@@ -1,6 +1,8 @@
+using Tavrin.Game.Monetization;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Puzzle.Templates;
+using Tavrin.Game.Screens.Store;
 using Tavrin.Platform.Rewards;
 
 namespace Tavrin.Game.Scenes;
@@ -26,6 +28,10 @@ public sealed class GameContent
     public CurrencyDatabase Currencies => field ??= CurrencyDatabase.For(Economy);
 
     public GameData Game { get; }
+
+    public MonetizationSettings Monetization { get; } = MonetizationSettings.Read();
+
+    public StoreOffers StoreOffers { get; } = ContentFolder.Read<StoreOffers>("store.json");
 
     public CameraSettings Camera { get; } = ContentFolder.Read<CameraSettings>("camera.json");
 

@@ -1,3 +1,5 @@
+using Tavrin.Game.Monetization.Ads;
+using Tavrin.Game.Monetization.Analytics;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Services;
 
@@ -8,10 +10,10 @@ internal static class GameHooks
 {
     public static void Install(GameContent content)
     {
-        // JOIN(AnalyticsModules): FrameworkHooks.InitAnalytics = AnalyticsModules.Init;
+        FrameworkHooks.InitAnalytics = AnalyticsModules.Init;
         FrameworkHooks.RunInitSteps = AsyncLoadingTask.RunInitSteps;
         FrameworkHooks.RunPostInitSteps = AsyncLoadingTask.RunPostInitSteps;
-        // JOIN(AdsManager): FrameworkHooks.IsBannerShown = settings exist, banner type not Disable, no no-ads period, banner active.
+        FrameworkHooks.IsBannerShown = AdsManager.NeedsBannerRoom;
         FrameworkHooks.CloudCurrencies = () =>
             content.Currencies.Currencies.Where(currency => currency.FloatingCloud.AddToCloud).Select(CloudOf);
     }

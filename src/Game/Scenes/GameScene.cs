@@ -4,6 +4,7 @@ using Tavrin.Game.Puzzle.Templates;
 using Tavrin.Game.Screens.AddLives;
 using Tavrin.Game.Screens.LevelQuit;
 using Tavrin.Game.Screens.RewardsReceived;
+using Tavrin.Game.Screens.Store;
 
 namespace Tavrin.Game.Scenes;
 
@@ -36,6 +37,7 @@ internal static class GameScene
         // JOIN(UIGame): it, UIComplete, UIGameOver and the level's other pages go here
         UILevelQuitPopUp.Build(),
         UIAddLivesPanel.Build(),
+        UIStore.Build(content.Monetization.IAPSettings, content.StoreOffers),
         UIRewardsConfirmation.Build(),
         FadeOverlayPanel.Build(),
     ];

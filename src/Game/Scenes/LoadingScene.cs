@@ -1,3 +1,5 @@
+using Tavrin.Game.Monetization;
+using Tavrin.Game.Monetization.Analytics;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Services;
@@ -29,14 +31,14 @@ internal static class LoadingScene
         new GameInitModule(content.Game),
         new CurrencyInitModule(content.Currencies),
         // JOIN(DevPanelInitModule): add it here, and "Dev Panel" to content/startup.json.
-        // JOIN(AdjustHelperInitModule): add it here, and "AdjustHelper" to content/startup.json.
+        new AdjustHelperInitModule(),
         new LivesSystemInitModule(content.Lives));
 
     private static SceneNode[] Build(GameContent content, ProjectInitSettings modules, string remoteSections)
     {
         GameHooks.Install(content);
 
-        var initializer = BuildInitializer(content.Startup, modules, remoteSections);
+        var initializer = BuildInitializer(content, modules, remoteSections);
         var graphics = LoadingGraphics.Build();
         var loading = new GameLoading(initializer.Require<Initializer>(), graphics.Require<LoadingGraphics>())
         {
@@ -46,7 +48,7 @@ internal static class LoadingScene
         return [initializer, graphics, new SceneNode("Game Loading").With(loading), .. StudioServices.Build()];
     }
 
-    private static SceneNode BuildInitializer(StartupSettings startup, ProjectInitSettings modules, string remoteSections)
+    private static SceneNode BuildInitializer(GameContent content, ProjectInitSettings modules, string remoteSections)
     {
         var sdks = new SDKInitializer();
         return new SceneNode("Initializer")
@@ -54,12 +56,12 @@ internal static class LoadingScene
                 new Initializer(modules, sdks),
                 new RemoteConfigDebugHandler(remoteSections),
                 sdks,
-                // JOIN(MonetizationSDKBehavior): add it here.
+                new MonetizationSDKBehavior(content.Monetization),
                 new ATTTaskBehavior(),
                 new UMPTaskBehavior())
             .Containing(
                 SystemMessage.Build(),
                 new SceneNode("Music")
-                    .With(new AudioSource { Clip = startup.Music, Volume = startup.MusicVolume }, new MusicSource()));
+                    .With(new AudioSource { Clip = content.Startup.Music, Volume = content.Startup.MusicVolume }, new MusicSource()));
     }
 }

@@ -1,6 +1,7 @@
 using Tavrin.Game.Progression.Skins;
 using Tavrin.Game.Screens.AddLives;
 using Tavrin.Game.Screens.RewardsReceived;
+using Tavrin.Game.Screens.Store;
 
 namespace Tavrin.Game.Scenes;
 
@@ -28,6 +29,8 @@ internal static class MenuScene
     [
         // JOIN(UIMainMenu): it and the menu's other pages go here
         UIAddLivesPanel.Build(),
+        // JOIN(UIMainMenu): put StarterPackDiscounter.BuildButton() on the menu, and pass that node as the last argument here.
+        UIStore.Build(content.Monetization.IAPSettings, content.StoreOffers),
         UIRewardsConfirmation.Build(),
         FadeOverlayPanel.Build(),
     ];

@@ -2,6 +2,7 @@ using Tavrin.LocalServices.Server.Endpoints;
 using Tavrin.LocalServices.Server.Http;
 using Tavrin.LocalServices.Server.Store;
 using Tavrin.LocalServices.SignIn;
+using Tavrin.LocalServices.Store;
 using Tavrin.Platform.Rewards;
 
 namespace Tavrin.LocalServices.Server;
@@ -11,7 +12,8 @@ public sealed class EmbeddedServer : IDisposable
 {
     private readonly LoopbackListener listener;
 
-    public EmbeddedServer(string databasePath, Economy economy, TokenAuthority tokens, TimeProvider clock)
+    public EmbeddedServer(
+        string databasePath, Economy economy, TokenAuthority tokens, TimeProvider clock, Listings listings, SalesBook sales)
     {
         Bank = new Bank(new Database(databasePath), economy, clock);
 
@@ -21,6 +23,7 @@ public sealed class EmbeddedServer : IDisposable
         new TicketEndpoints(Bank).Map(api);
         new DailyEndpoints(Bank).Map(api);
         new DeviceIdEndpoints(Bank).Map(api);
+        new PurchaseEndpoints(Bank, listings, sales).Map(api);
 
         listener = new LoopbackListener(api);
     }

@@ -49,7 +49,7 @@ public sealed class StudioUtilitiesTests
         string payload = JsonSerializer.Serialize(new { json = purchase });
         string receipt = JsonSerializer.Serialize(new { Store = store, Payload = payload });
 
-        Assert.Equal(token, GoogleIapUtils.GetGooglePurchaseToken(receipt));
+        Assert.Equal(token, GoogleIapUtils.ReadPurchaseToken(receipt));
     }
 
     private sealed class OnlyOne : MonoSingleton<OnlyOne>;

@@ -1,5 +1,6 @@
 using Tavrin.Game.Backend;
 using Tavrin.Game.Backend.Protocol;
+using Tavrin.Game.Monetization.Analytics;
 
 namespace Tavrin.Game.Progression.Currencies;
 
@@ -58,7 +59,8 @@ public static class CurrencyController
             CoinsBackendBridge.Instance?.WaitForGrant().Forget();
 
         Change(currency, isMirrored ? currency.Amount : currency.Amount + amount, amount);
-        // JOIN(AnalyticsController): when analyticsEvent is not empty, OnCurrencySource(analyticsEvent, { currencyType: amount }).
+        if (!string.IsNullOrEmpty(analyticsEvent))
+            AnalyticsController.OnCurrencySource(analyticsEvent, new() { [currencyType] = amount });
     }
 
     /// <summary>True once the amount has been paid. The balance does not change before the task ends.</summary>
@@ -70,7 +72,8 @@ public static class CurrencyController
         else if (!await SpendOnBackend(backend, amount))
             return false;
 
-        // JOIN(AnalyticsController): when analyticsEvent is not empty, OnCurrencySink(analyticsEvent, { currencyType: amount }).
+        if (!string.IsNullOrEmpty(analyticsEvent))
+            AnalyticsController.OnCurrencySink(analyticsEvent, new() { [currencyType] = amount });
         return true;
     }
 

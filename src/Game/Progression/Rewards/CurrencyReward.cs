@@ -1,4 +1,5 @@
 using Tavrin.Game.Backend;
+using Tavrin.Game.Monetization.Analytics;
 using Tavrin.Game.Progression.Currencies;
 
 namespace Tavrin.Game.Progression.Rewards;
@@ -21,7 +22,8 @@ public sealed class CurrencyReward(CurrencyAmount[] currencies, string analytics
             amounts.TryAdd(entry.currencyType, entry.amount);
         }
 
-        // JOIN(AnalyticsController): when AnalyticsSource is not empty, OnCurrencySource(AnalyticsSource, amounts).
+        if (AnalyticsSource.Length > 0)
+            AnalyticsController.OnCurrencySource(AnalyticsSource, amounts);
     }
 
     public override List<IRewardPreview>? GetRewardPreviews() =>

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Progression.Skins;
 
@@ -9,7 +10,7 @@ namespace Tavrin.Game.Progression.Rewards;
 [JsonDerivedType(typeof(LivesReward), "lives")]
 [JsonDerivedType(typeof(LivesMaxLivesReward), "maxLives")]
 // JOIN(PUReward): [JsonDerivedType(typeof(PUReward), "powerUp")]
-// JOIN(NoAdsReward): [JsonDerivedType(typeof(NoAdsReward), "noAds")]
+[JsonDerivedType(typeof(NoAdsReward), "noAds")]
 [JsonDerivedType(typeof(CurrencyReward), "currency")]
 [JsonDerivedType(typeof(SkinReward), "skin")]
 [JsonDerivedType(typeof(LivesInfiniteModeReward), "infiniteLives")]

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Tavrin.Game.Monetization.Analytics;
+using Tavrin.Platform;
 
 namespace Tavrin.Game.Puzzle.Levels;
 
@@ -73,7 +75,7 @@ public sealed class ActiveSession
 
         var reachedLevel = Save.RealLevelIndex + 2;
         Log.Info(reachedLevel.ToString(CultureInfo.InvariantCulture));
-        // JOIN(AdjustEventHelper): track AdjustEventHelper.GetLevelEvent(reachedLevel) through the attribution SDK
+        Sdks.Current.Attribution.TrackEvent(AdjustEventHelper.GetLevelEvent(reachedLevel));
         // JOIN(ReviewService): ReviewService.OnLevelCompleted(Save.RealLevelIndex + 1, a live scene component)
     }
 }

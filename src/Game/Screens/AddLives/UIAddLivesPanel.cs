@@ -1,6 +1,8 @@
 using System.Globalization;
+using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Progression.Lives;
+using Tavrin.Game.Screens.Store;
 
 namespace Tavrin.Game.Screens.AddLives;
 
@@ -93,7 +95,8 @@ public sealed partial class UIAddLivesPanel : UIPage, IPopupWindow, IPausePopup
 
     private void OnVideoButtonClicked()
     {
-        // JOIN(AdsManager): rvButton.Interactable = false; AdsManager.ShowRewardBasedVideo(OnVideoEnded, placement "RestoreLife", error toast on).
+        rvButton.Interactable = false;
+        AdsManager.ShowRewardBasedVideo(OnVideoEnded, "RestoreLife", showErrorMessage: true);
         AudioController.PlayButtonSound();
     }
 
@@ -120,7 +123,8 @@ public sealed partial class UIAddLivesPanel : UIPage, IPopupWindow, IPausePopup
         {
             if (await CurrencyController.Substract(refillPrice.currencyType, refillPrice.amount, "RefillLives"))
                 DeliverRefill();
-            // JOIN(UIStore): else if (IsAlive && IsPageDisplayed) UIController.ShowPage<UIStore>(); it must be drawn over this panel.
+            else if (IsAlive && IsPageDisplayed)
+                UIController.ShowPage<UIStore>();
         }
         finally
         {

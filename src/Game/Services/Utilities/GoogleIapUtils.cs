@@ -1,14 +1,15 @@
 using System.Text.Json;
+using Tavrin.Platform.Store;
 
 namespace Tavrin.Game.Services.Utilities;
 
 /// <summary>Digs the purchase token out of a store receipt, which is JSON inside JSON inside JSON.</summary>
 public static class GoogleIapUtils
 {
-    // JOIN(Order): add GetGooglePurchaseToken(Order? order), which passes the receipt of the order's info to the method below.
+    public static string? GetGooglePurchaseToken(Order? order) => ReadPurchaseToken(order?.Info.Receipt);
 
     /// <summary>Null for a receipt of another store, or one that is damaged in any way.</summary>
-    public static string? GetGooglePurchaseToken(string? receipt)
+    public static string? ReadPurchaseToken(string? receipt)
     {
         var envelope = MiniJsonDeserialize(receipt);
         if (!string.Equals(Text(envelope, "Store"), "GooglePlay", StringComparison.OrdinalIgnoreCase))

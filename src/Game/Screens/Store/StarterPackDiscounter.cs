@@ -1,0 +1,115 @@
+using Tavrin.Game.Backend.Clock;
+using Tavrin.Game.Monetization.Purchases;
+using Tavrin.Game.Services.AppServices;
+
+namespace Tavrin.Game.Screens.Store;
+
+/// <summary>Sits beside the starter pack's holder, and swaps in the cheaper product while the discount lasts.</summary>
+/// <param name="discountButton">From <see cref="BuildButton"/>; it may be anywhere in the scene.</param>
+public sealed class StarterPackDiscounter(VerticalLayout scrollContent, RectNode discountBanner, Label bannerTimer, RectNode? discountButton)
+    : Component
+{
+    public const int PlainTopPadding = 115;
+    public const int DiscountTopPadding = 320;
+
+    private const ProductKeyType NonDiscountedProduct = ProductKeyType.StarterPack;
+    private const ProductKeyType DiscountedProduct = ProductKeyType.StarterPackDiscounted;
+
+    private readonly Label? buttonTimer = discountButton?.GetInChildren<Label>();
+    private DiscountWindow? window;
+    private bool discountActive;
+    private bool isBought;
+    private long lastWholeSecondShown = -1;
+
+    /// <summary>In hours.</summary>
+    public float DiscountLength { get; init; } = 24;
+
+    private IAPRewardsHolder Holder => Node.Require<IAPRewardsHolder>();
+
+    private double SecondsLeft => !isBought && InitFirebase.RemoteConfigSnapshot.enable_starter_pack_discount ? window?.SecondsLeft ?? 0 : 0;
+
+    /// <summary>A button, 200 by 230, with the countdown. Place it on a page and hand it to <see cref="UIStore.Build"/>.</summary>
+    public static RectNode BuildButton() =>
+        View.Box("Starter Pack Offer",
+                Ui.Rays(250, Palette.Gold).At(Anchor.Center, 0, 24),
+                Ui.Icon("products/starter_pack", 180).At(Anchor.Center, 0, 24),
+                Ui.Tag("00:00:00").Width(210).At(Anchor.Bottom, 0, 30))
+            .Sized(200, 230).OnClick().Inactive();
+
+    // Heard for as long as the component lives: the holder hides their node as soon as the pack is bought.
+    protected override void OnCreated()
+    {
+        IAPManager.PurchaseCompleted += OnPurchaseCompleted;
+        discountButton?.OnClick(OpenStore);
+    }
+
+    protected override void OnStarted() => IAPManager.SubscribeOnPurchaseModuleInitted(InitializeDiscount);
+
+    protected override void OnUpdate()
+    {
+        if (window == null)
+            return;
+
+        DiscountWindow.FollowServerTime();
+        double secondsLeft = SecondsLeft;
+        if (discountActive != secondsLeft > 0)
+            Switch(secondsLeft > 0);
+        ShowTime(secondsLeft);
+    }
+
+    protected override void OnDisabled()
+    {
+        discountButton?.SetActive(false);
+        scrollContent.Padding = scrollContent.Padding with { Top = PlainTopPadding };
+    }
+
+    protected override void OnDestroyed()
+    {
+        IAPManager.Initialized -= InitializeDiscount;
+        IAPManager.PurchaseCompleted -= OnPurchaseCompleted;
+    }
+
+    private static void OpenStore()
+    {
+        AudioController.PlayButtonSound();
+        UIController.ShowPage<UIStore>();
+    }
+
+    private void InitializeDiscount()
+    {
+        window = new DiscountWindow(DiscountLength);
+        isBought = Holder.IsAnyMutuallyExclusivePurchased();
+        Switch(SecondsLeft > 0);
+        ShowTime(SecondsLeft);
+    }
+
+    private void OnPurchaseCompleted(ProductKeyType key)
+    {
+        if (key is not (NonDiscountedProduct or DiscountedProduct))
+            return;
+
+        isBought = true;
+        Switch(isActive: false);
+    }
+
+    private void Switch(bool isActive)
+    {
+        discountActive = isActive;
+        discountBanner.SetActive(isActive);
+        discountButton?.SetActive(isActive);
+        scrollContent.Padding = scrollContent.Padding with { Top = isActive ? DiscountTopPadding : PlainTopPadding };
+        Holder.UpdateProduct(isActive ? DiscountedProduct : NonDiscountedProduct);
+    }
+
+    private void ShowTime(double secondsLeft)
+    {
+        if (lastWholeSecondShown == (long)secondsLeft)
+            return;
+
+        // Without a string, since this also ticks behind a level.
+        lastWholeSecondShown = (long)secondsLeft;
+        var text = TimeUtil.SecondsToHms(secondsLeft, stackalloc char[TimeUtil.LongestHms]);
+        bannerTimer.SetText(text);
+        buttonTimer?.SetText(text);
+    }
+}
