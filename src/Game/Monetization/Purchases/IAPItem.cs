@@ -38,7 +38,7 @@ public sealed class IAPItem : IChecked
 
     public void OnProductPurchased()
     {
-        save?.TimesPurchased++;
+        save?.TimesPurchased += 1;
         RewardsSet?.ApplyReward();
     }
 

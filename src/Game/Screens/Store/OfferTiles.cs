@@ -8,7 +8,7 @@ namespace Tavrin.Game.Screens.Store;
 internal static class OfferTiles
 {
     public static RectNode Timed(StoreOffers.TimedOffer offer) =>
-        Tile(offer, Ui.Button(Tone.Green, Ui.ButtonText("", 46)).Padding(0).Ref(out Button button).Ref(out Label timer), out var views)
+        Tile(offer, Ui.Button(Tone.Green, Ui.ButtonText("", 46)).Ref(out Button button).Ref(out Label timer), out var views)
             .With(new TimerRewardsHolder(offer.Id, button, timer, offer.Minutes) { RewardSet = offer.RewardsSet, RewardsView = views });
 
     public static RectNode Video(StoreOffers.Offer offer) =>

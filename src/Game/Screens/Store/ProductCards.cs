@@ -8,6 +8,8 @@ internal sealed class ProductCards(IAPSettings products, RectNode coinsTarget)
 {
     private const float BundleHeight = 560;
 
+    private static readonly TextStyle Note = new(34, Color.White) { Heavy = true };
+
     public IEnumerable<RectNode> StarterPack(VerticalLayout column, RectNode? discountButton, float discountHours)
     {
         if (products.Find(ProductKeyType.StarterPack) is not { } item)
@@ -36,7 +38,7 @@ internal sealed class ProductCards(IAPSettings products, RectNode coinsTarget)
                 Ui.Glow(300, Color.White.WithAlpha(0.5f)).At(Anchor.Left, 140, 10),
                 Ui.Icon(item.Picture, 200).At(Anchor.Left, 140, 10),
                 View.Label(item.Title, TextStyles.Outlined(68, Tone.Sky.Edge)).SingleLine().Dock(Anchor.TopLeft, 264, -36),
-                View.Label("No banners, no ads\nbetween levels. Forever.", new TextStyle(32, Color.White) { Heavy = true })
+                View.Label("No banners or ad\nbreaks, ever again", Note)
                     .Align(Anchor.Left).Dock(Anchor.TopLeft, 268, -132),
                 IAPButton.Build(fontSize: 46).Sized(290, 124).Dock(Anchor.Right, -32, 8).Ref(out IAPButton button))
             .Named(item.Title).Sized(Tiles.FullWidth, 280).With(Holder(item, button, new RewardChips(item.RewardsSet)));
@@ -51,8 +53,9 @@ internal sealed class ProductCards(IAPSettings products, RectNode coinsTarget)
     // It lies in the column's top padding, which grows for it.
     private static RectNode DiscountBanner(int percent, out Label timer) =>
         View.Image(Tone.Berry.Button,
-                View.Label($"{percent}% OFF", TextStyles.Outlined(84, Tone.Berry.Edge)).SingleLine().Tint(Palette.Gold).Dock(Anchor.Left, 44, 12),
-                View.Label("Welcome\noffer", TextStyles.Outlined(40, Tone.Berry.Edge)).At(Anchor.Center, 10, 12),
+                View.Label($"{percent}% OFF", TextStyles.Outlined(88, Tone.Berry.Edge)).SingleLine().Tint(Palette.Gold)
+                    .Dock(Anchor.Left, 48, 36),
+                View.Label("Welcome offer for new players", Note).Dock(Anchor.Left, 52, -36),
                 Ui.Pill("icons/clock", "00:00:00").Width(320).Dock(Anchor.Right, -36, 10).Ref(out timer))
             .Named("Discount Banner").Sized(Tiles.FullWidth, 184).At(Anchor.Top, 0, 112).Inactive();
 
@@ -66,7 +69,7 @@ internal sealed class ProductCards(IAPSettings products, RectNode coinsTarget)
                         View.Grid(3, new Vector2(184, 150), 0, chips.All(108)).At(Anchor.Right, -306, 8))
                     .Stretch(new Insets(22, 178, 22, 22)),
                 View.Label(item.Title, TextStyles.Outlined(64, tone.Edge)).SingleLine().Dock(Anchor.BottomLeft, 48, 90),
-                View.Label(note, new TextStyle(34, Color.White) { Heavy = true }).Dock(Anchor.BottomLeft, 52, 44),
+                View.Label(note, Note).Dock(Anchor.BottomLeft, 52, 44),
                 IAPButton.Build().Sized(360, 130).Dock(Anchor.BottomRight, -32, 40).Ref(out IAPButton button))
             .Named(item.Title).Sized(Tiles.FullWidth, BundleHeight).With(Holder(item, button, chips, excludedBy));
     }
@@ -77,7 +80,7 @@ internal sealed class ProductCards(IAPSettings products, RectNode coinsTarget)
         var price = IAPButton.Build(fontSize: 46).Ref(out IAPButton button);
         var tile = Tiles.Build(width, item.Title, Ui.Icon(item.Picture, 220), chips.First.Amount, price).With(Holder(item, button, chips));
         return item.ProductKeyType == ProductKeyType.GoldXXL
-            ? tile.Containing(Ui.Tag("Best\u00A0value").At(Anchor.TopRight, -104, -122).Rotated(-10))
+            ? tile.Containing(Ui.Tag("Best value").At(Anchor.Top, 0, 2))
             : tile;
     }
 }

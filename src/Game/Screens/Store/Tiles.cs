@@ -14,7 +14,7 @@ internal static class Tiles
         View.Image(KitSprites.Card,
                 Ui.Glow(300, Palette.Gold.WithAlpha(0.75f)).At(Anchor.Top, 0, -205),
                 picture.At(Anchor.Top, 0, -195),
-                Ui.Subheading(title).FontSize(36).SingleLine().Width(width - 36).At(Anchor.Top, 0, -56),
+                Ui.Subheading(title).FontSize(36).SingleLine().Width(width - 36).At(Anchor.Top, 0, -62),
                 amount.At(Anchor.Top, 0, -312),
                 button.Sized(MathF.Min(width - 36, 380), 124).At(Anchor.Bottom, 0, 88))
             .Named(title).Sized(width, Height);
