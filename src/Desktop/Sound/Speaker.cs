@@ -26,6 +26,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null when the machine has no audio device.</summary>
     public static Speaker? TryOpen()
     {
+        MuteDriverComplaints();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new Speaker();
@@ -41,6 +42,19 @@ internal sealed unsafe class Speaker : IDisposable
         Raylib.CloseAudioDevice();
         mixer = null;
     }
+
+    // On a Linux machine without a sound card, ALSA would fill the log with a page of errors while it searches.
+    private static void MuteDriverComplaints()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames) => mixer?.Mix(new Span<Vector2>(buffer, (int)frames));

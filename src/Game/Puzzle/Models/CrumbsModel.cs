@@ -6,17 +6,18 @@ public static class CrumbsModel
     private static readonly ParticleStyle Spray = new()
     {
         Burst = 5,
-        Rate = 55,
+        Rate = 45,
         Loops = true,
-        Source = new Bounds(new Vector3(0, 0.7f, 0), new Vector3(0.85f, 0.3f, 0.1f)),
-        Direction = new Vector3(0, 1, 0.55f),
-        Spread = 28,
+        Source = new Bounds(new Vector3(0, 0.9f, -0.2f), new Vector3(0.85f, 0.1f, 0.3f)),
+        // Mostly upwards: a gate at the side of the board has little screen left beyond it.
+        Direction = new Vector3(0, 1, 0.08f),
+        Spread = 38,
         Speed = (3.5f, 7),
         Gravity = 18,
         Drag = 0.8f,
         Floor = 0.1f,
         Lifetime = (0.55f, 0.9f),
-        Size = (0.12f, 0.27f),
+        Size = (0.11f, 0.24f),
         Spin = (180, 540),
     };
 
