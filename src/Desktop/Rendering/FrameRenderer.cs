@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Tavrin.Desktop.Rendering.Caching;
 using Tavrin.Desktop.Rendering.Canvas;
 using Tavrin.Desktop.Rendering.Meshes;
 using Tavrin.Desktop.Windowing;
@@ -14,8 +15,13 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer world = new();
     private readonly GpuCache<RenderTexture, RenderTarget> targets = new();
     private readonly CanvasRenderer flatArt;
+    private readonly ViewCache? lastView;
 
-    public FrameRenderer() => flatArt = new CanvasRenderer(view => targets[view].Texture.Id);
+    public FrameRenderer(bool keepsLastView)
+    {
+        flatArt = new CanvasRenderer(view => targets[view].Texture.Id);
+        lastView = keepsLastView ? new ViewCache(Repaint) : null;
+    }
 
     /// <summary>How many meshes and textures the graphics card holds for the game.</summary>
     public int ResourceCount => world.MeshCount + targets.Count + flatArt.TextureCount;
@@ -25,10 +31,7 @@ internal sealed class FrameRenderer : IDisposable
         world.BeginFrame();
         DrawTextureCameras(viewport);
 
-        var camera = Camera.Main;
-        ClearWindow(viewport, camera?.Background ?? SideBars);
-        if (camera != null && !CanvasSystem.DrawList.CoversScreen)
-            DrawView(camera, viewport.Height);
+        DrawMainCamera(CanvasSystem.DrawList.CoversScreen ? null : Camera.Main, viewport);
         flatArt.DrawCanvases(viewport.Height);
 
         world.EndFrame();
@@ -53,11 +56,33 @@ internal sealed class FrameRenderer : IDisposable
         world.Dispose();
         targets.Dispose();
         flatArt.Dispose();
+        lastView?.Dispose();
     }
 
-    private void DrawView(Camera camera, int pixelHeight)
+    private void DrawMainCamera(Camera? camera, Viewport viewport)
     {
-        world.Draw(camera);
+        if (camera != null && lastView != null)
+        {
+            Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+            lastView.Draw(camera, viewport);
+            return;
+        }
+
+        lastView?.Forget();
+        ClearWindow(viewport, camera?.Background ?? SideBars);
+        if (camera != null)
+            DrawView(camera, viewport.Height);
+    }
+
+    private void Repaint(Camera camera, Viewport viewport, Predicate<Renderer>? only)
+    {
+        Clear(camera.Background.WithAlpha(1));
+        DrawView(camera, viewport.Height, only);
+    }
+
+    private void DrawView(Camera camera, int pixelHeight, Predicate<Renderer>? only = null)
+    {
+        world.Draw(camera, only);
         flatArt.DrawWorld(camera, pixelHeight);
     }
 

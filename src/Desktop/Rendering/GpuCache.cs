@@ -24,6 +24,13 @@ internal sealed class GpuCache<TOwner, TResource> : IDisposable where TOwner : n
         }
     }
 
+    /// <summary>Counts as a use of the owner's resource, if it has one.</summary>
+    public void Keep(TOwner owner)
+    {
+        if (entries.TryGetValue(owner, out var entry))
+            entries[owner] = (entry.Resource, frame);
+    }
+
     public void EndFrame()
     {
         if (++frame % FramesKept != 0)

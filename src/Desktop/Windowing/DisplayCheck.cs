@@ -26,6 +26,10 @@ internal static class DisplayCheck
             throw new StartupException($"The display '{name}' has no OpenGL. On Debian, install libgl1-mesa-dri.");
     }
 
+    /// <summary>Whether the open window is drawn by the processor, for want of a graphics card.</summary>
+    public static bool IsSoftwareRenderer() =>
+        OperatingSystem.IsLinux() && Marshal.PtrToStringUTF8(X11.GetGlString(X11.GlRendererName))?.Contains("llvmpipe") == true;
+
     private static void RequireLibrary(string file, string package)
     {
         if (!NativeLibrary.TryLoad(file, out _))

@@ -38,7 +38,7 @@ public sealed class GameWindow : IDisposable
         try
         {
             WindowIcon.Apply();
-            renderer = new FrameRenderer();
+            renderer = new FrameRenderer(keepsLastView: DisplayCheck.IsSoftwareRenderer());
         }
         catch (StartupException)
         {

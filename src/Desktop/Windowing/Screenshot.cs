@@ -1,15 +1,11 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
+using Tavrin.Desktop.Rendering;
 
 namespace Tavrin.Desktop.Windowing;
 
 /// <summary>Saves the frame that has just been drawn, before it is shown.</summary>
-internal static partial class Screenshot
+internal static class Screenshot
 {
-    private const uint ReadFramebuffer = 0x8CA8;
-    private const uint DrawFramebuffer = 0x8CA9;
-    private const int ColorBuffer = 0x4000;
-
     /// <exception cref="IOException">The file could not be written.</exception>
     public static void Save(string path, int width, int height)
     {
@@ -27,10 +23,7 @@ internal static partial class Screenshot
     private static Raylib_cs.Image Capture(int width, int height)
     {
         var copy = Raylib.LoadRenderTexture(width, height);
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        Rlgl.BindFramebuffer(DrawFramebuffer, copy.Id);
-        Blit(0, 0, width, height, 0, 0, width, height, ColorBuffer);
-        Rlgl.DisableFramebuffer();
+        Framebuffers.Copy(Framebuffers.Window, copy.Id, new PixelArea(0, 0, width, height));
 
         var picture = Raylib.LoadImageFromTexture(copy.Texture);
         Raylib.UnloadRenderTexture(copy);
@@ -38,8 +31,4 @@ internal static partial class Screenshot
         Raylib.ImageFormat(ref picture, PixelFormat.UncompressedR8G8B8);
         return picture;
     }
-
-    // The binding declares this one without its arguments.
-    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static partial void Blit(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int buffers);
 }

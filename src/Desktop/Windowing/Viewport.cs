@@ -6,6 +6,8 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height, int 
     /// <summary>Window pixels to one of the game's.</summary>
     public float Scale => (float)Height / Screen.DesignHeight;
 
+    public PixelArea Window => new(0, 0, WindowWidth, WindowHeight);
+
     public bool HasBars => Width != WindowWidth || Height != WindowHeight;
 
     /// <summary>The largest picture of the game's shape that fits the window, centred.</summary>

@@ -10,6 +10,7 @@ internal static unsafe partial class X11
     public const int ButtonPress = 4;
     public const int ButtonRelease = 5;
     public const int LeftButton = 1;
+    public const int GlRendererName = 0x1F01;
 
     [LibraryImport(Library)]
     public static partial nint XOpenDisplay(nint name);
@@ -27,6 +28,9 @@ internal static unsafe partial class X11
 
     [LibraryImport(GlLibrary, EntryPoint = "glXQueryExtension")]
     public static partial int QueryGlExtension(nint display, out int errorBase, out int eventBase);
+
+    [LibraryImport(GlLibrary, EntryPoint = "glGetString")]
+    public static partial nint GetGlString(int name);
 
     /// <summary>The members that matter here, where a 64-bit system keeps them.</summary>
     [StructLayout(LayoutKind.Explicit)]

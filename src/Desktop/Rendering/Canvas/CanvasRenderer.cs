@@ -111,12 +111,7 @@ internal sealed class CanvasRenderer(Func<RenderTexture, uint> textureOf) : IDis
 
     private void BatchFlat(FlatRenderer flat, Camera camera, in Matrix4x4 viewProjection, int pixelHeight)
     {
-        SceneNode node = flat.Node;
-        Matrix4x4 toWorld = flat.FacesCamera
-            ? Matrix4x4.CreateScale(node.WorldScale) * Matrix4x4.CreateFromQuaternion(camera.Node.Rotation)
-                * Matrix4x4.CreateTranslation(node.Position)
-            : node.LocalToWorld;
-        Matrix4x4 toClip = toWorld * viewProjection;
+        Matrix4x4 toClip = flat.PlacementFor(camera) * viewProjection;
 
         // How many real pixels one unit along the node's X covers; W is its distance in front of the camera.
         float pixelsPerUnit = new Vector2(toClip.M11 * camera.Aspect, toClip.M12).Length() / toClip.M44 * pixelHeight / 2;

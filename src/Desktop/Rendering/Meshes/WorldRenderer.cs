@@ -20,12 +20,23 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>How many meshes the graphics card holds.</summary>
     public int MeshCount => meshes.Count + particleMeshes.Count + staticBatches.Batches.Length;
 
-    public void BeginFrame() => staticBatches.Refresh(scratch);
+    public void BeginFrame()
+    {
+        staticBatches.Refresh(scratch);
 
-    public void Draw(Camera camera)
+        // What stands still may go undrawn for long, but is still wanted.
+        for (int i = 0; i < Renderer.All.Count; i++)
+        {
+            if (Renderer.All[i].Mesh is { } mesh)
+                meshes.Keep(mesh);
+        }
+    }
+
+    /// <param name="only">Picks among the renderers that are not static.</param>
+    public void Draw(Camera camera, Predicate<Renderer>? only = null)
     {
         var eye = new Eye(camera);
-        Gather(camera.VisibleLayers, eye);
+        Gather(camera.VisibleLayers, eye, only);
 
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
@@ -68,7 +79,7 @@ internal sealed class WorldRenderer : IDisposable
         staticBatches.Dispose();
     }
 
-    private void Gather(LayerMask layers, in Eye eye)
+    private void Gather(LayerMask layers, in Eye eye, Predicate<Renderer>? only)
     {
         foreach (var (sample, merged) in staticBatches.Batches)
         {
@@ -81,8 +92,13 @@ internal sealed class WorldRenderer : IDisposable
             var renderer = Renderer.All[i];
             if (StaticBatches.Takes(renderer) || renderer is ParticleSystem { Particles.IsEmpty: true })
                 continue;
-            if (renderer is { Mesh: { } mesh, Material: { } material } && layers.Contains(renderer.Node.Layer))
-                queue.Add(new DrawItem(renderer, material, null, eye.DepthOf(renderer.Node.TransformPoint(mesh.Bounds.Center)), queue.Count));
+            if (renderer is not { Mesh: { } mesh, Material: { } material } || !layers.Contains(renderer.Node.Layer))
+                continue;
+            if (only == null || only(renderer))
+            {
+                float depth = eye.DepthOf(renderer.Node.TransformPoint(mesh.Bounds.Center));
+                queue.Add(new DrawItem(renderer, material, null, depth, queue.Count));
+            }
         }
         CollectionsMarshal.AsSpan(queue).Sort();
     }

@@ -50,6 +50,12 @@ public abstract class FlatRenderer : Component
 
     public static void UnloadStatic() => Renderers.Clear();
 
+    /// <summary>From the art's plane to the world, as that camera sees it.</summary>
+    public Matrix4x4 PlacementFor(Camera camera) => FacesCamera
+        ? Matrix4x4.CreateScale(Node.WorldScale) * Matrix4x4.CreateFromQuaternion(camera.Node.Rotation)
+            * Matrix4x4.CreateTranslation(Node.Position)
+        : Node.LocalToWorld;
+
     protected abstract void BuildMesh(QuadMesh mesh);
 
     protected void InvalidateMesh() => isMeshStale = true;
