@@ -19,6 +19,7 @@ internal static class Launcher
         {
             Log.Written += entry => Console.WriteLine(entry);
             using var session = new GameSession(new EngineHost(options, TimeProvider.System, new Random(), CreateNetwork()));
+            AudioClip.LoadAll();
             using var window = new GameWindow();
             App.UrlOpened += OpenInBrowser;
             window.Run(session.Host);

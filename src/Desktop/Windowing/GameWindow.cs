@@ -73,13 +73,16 @@ public sealed class GameWindow : IDisposable
                 Raylib.SetTargetFPS(frameRate = App.TargetFrameRate);
 
             long now = Stopwatch.GetTimestamp();
-            input.Report();
+            ReportInput();
             host.Step(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
             Draw();
         }
         App.SetFocus(false);
     }
+
+    /// <summary>Tells the engine what the mouse and the focus did up to the last <see cref="Draw"/>.</summary>
+    public void ReportInput() => input.Report();
 
     /// <summary>Shows the game as it stands, and lets its sounds be heard.</summary>
     public void Draw()

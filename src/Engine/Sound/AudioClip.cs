@@ -8,6 +8,8 @@ namespace Tavrin.Engine.Sound;
 [JsonConverter(typeof(NameConverter))]
 public sealed class AudioClip
 {
+    private const string Folder = "audio";
+
     private static readonly Dictionary<string, AudioClip> Clips = [];
 
     private WaveFile? wave;
@@ -37,11 +39,21 @@ public sealed class AudioClip
         return clip;
     }
 
+    /// <summary>Reads every sound there is and every one named so far, so that none is read in the middle of play.</summary>
+    /// <exception cref="ContentException">A file is missing or is not a sound.</exception>
+    public static void LoadAll()
+    {
+        var folder = new DirectoryInfo(ContentFolder.PathOf(Folder));
+        var files = folder.Exists ? folder.GetFiles("*.wav") : [];
+        foreach (string name in Clips.Keys.Union(files.Select(file => Path.GetFileNameWithoutExtension(file.Name))).ToList())
+            Load(name);
+    }
+
     public static void UnloadStatic() => Clips.Clear();
 
     private WaveFile Read()
     {
-        string file = $"audio/{Name}.wav";
+        string file = $"{Folder}/{Name}.wav";
         try
         {
             return WaveFile.Parse(ContentFolder.ReadBytes(file));

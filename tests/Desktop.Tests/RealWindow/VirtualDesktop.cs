@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Tavrin.Desktop.Windowing;
 
 namespace Tavrin.Desktop.Tests.RealWindow;
@@ -13,6 +14,14 @@ internal sealed class VirtualDesktop : IDisposable
 
     public ChildProcess LaunchGame(params string[] arguments) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Brindlefox.dll"), .. arguments], display);
+
+    /// <summary>A window of this process. The display is named to the C library too, which keeps an environment of its own.</summary>
+    public GameWindow OpenWindow(int width, int height)
+    {
+        Environment.SetEnvironmentVariable("DISPLAY", display);
+        Assert.Equal(0, SetNativeVariable("DISPLAY", display, overwrite: 1));
+        return new GameWindow(new WindowOptions { Size = (width, height), WaitsForDisplay = false, HasSound = false });
+    }
 
     /// <summary>Presses at the first point, glides through the others and lets go. Points are in the game's own pixels.</summary>
     public void Drag(params Vector2[] points)
@@ -38,10 +47,13 @@ internal sealed class VirtualDesktop : IDisposable
             server.Terminate();
     }
 
-    private IReadOnlyCollection<string> Xdotool(string commands)
+    public IReadOnlyCollection<string> Xdotool(string commands)
     {
         using var tool = new ChildProcess("xdotool", commands.Split(' '), display);
         tool.Finish();
         return tool.Output;
     }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
 }

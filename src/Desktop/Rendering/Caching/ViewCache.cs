@@ -65,38 +65,38 @@ internal sealed class ViewCache : IDisposable
             picture = Raylib.LoadRenderTexture(viewport.WindowWidth, viewport.WindowHeight);
         }
         FrameRenderer.ClearWindow(viewport, camera.Background);
-        Repaint(camera, viewport, new Rect(Vector2.Zero, Screen.Size));
+        patch = new Rect(Vector2.Zero, Screen.Size);
+        Repaint(camera, viewport, PixelsOf(patch, viewport, 0));
         Framebuffers.Copy(Framebuffers.Window, picture.Id, viewport.Window);
     }
 
+    // The window is the scratch pad here, since only it has the samples that smooth edges.
     private void Patch(Camera camera, Viewport viewport)
     {
+        foreach (var area in changed.Areas)
+        {
+            // More is drawn than is kept: the rasteriser drops samples along the scissor's edge.
+            var reach = new Vector2(2 * Margin / viewport.Scale);
+            patch = Rect.Between(area.Min - reach, area.Max + reach);
+            Repaint(camera, viewport, PixelsOf(area, viewport, 2 * Margin));
+            Framebuffers.Copy(Framebuffers.Window, picture.Id, PixelsOf(area, viewport, Margin));
+        }
         Framebuffers.Copy(picture.Id, Framebuffers.Window, viewport.Window);
-        foreach (var area in changed.Areas)
-            Repaint(camera, viewport, area);
-
-        // Only now, because reading the window waits for everything that has been drawn into it.
-        foreach (var area in changed.Areas)
-            Framebuffers.Copy(Framebuffers.Window, picture.Id, PixelsOf(area, viewport));
     }
 
-    private void Repaint(Camera camera, Viewport viewport, Rect area)
+    private void Repaint(Camera camera, Viewport viewport, PixelArea pixels)
     {
-        var reach = new Vector2((Margin + 2) / viewport.Scale);
-        patch = Rect.Between(area.Min - reach, area.Max + reach);
-
-        var pixels = PixelsOf(area, viewport);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(pixels.X, pixels.Y, pixels.Width, pixels.Height);
         repaint(camera, viewport, isInPatch);
         Rlgl.DisableScissorTest();
     }
 
-    private static PixelArea PixelsOf(Rect area, Viewport viewport)
+    private static PixelArea PixelsOf(Rect area, Viewport viewport, int margin)
     {
         var size = new Vector2(viewport.Width, viewport.Height);
-        var min = Vector2.Clamp(Vector2.Round(area.Min / Screen.Size * size) - new Vector2(Margin), Vector2.Zero, size);
-        var max = Vector2.Clamp(Vector2.Round(area.Max / Screen.Size * size) + new Vector2(Margin), Vector2.Zero, size);
+        var min = Vector2.Clamp(Vector2.Round(area.Min / Screen.Size * size) - new Vector2(margin), Vector2.Zero, size);
+        var max = Vector2.Clamp(Vector2.Round(area.Max / Screen.Size * size) + new Vector2(margin), Vector2.Zero, size);
         return new PixelArea(viewport.X + (int)min.X, viewport.Y + (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 }
