@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Tavrin.Desktop.Rendering;
 
-/// <summary>The graphics card's side of a <see cref="RenderTexture"/>. Its colours are premultiplied, its first row the bottom one.</summary>
+/// <summary>
+/// The graphics card's side of a <see cref="RenderTexture"/>. Its colours are premultiplied, its first row the bottom one.
+/// </summary>
 internal sealed class RenderTarget : IDisposable
 {
     // Drawn larger than it is shown, which smooths its edges as multisampling does the window's.

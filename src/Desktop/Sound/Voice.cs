@@ -19,7 +19,8 @@ internal sealed class Voice
     public void Follow(AudioSource source)
     {
         if (playCount != source.PlayCount && source.Clip != null)
-            (playCount, wave, position, gains) = (source.PlayCount, source.Clip.Wave, 0, source.WasStopped ? default : source.Gains);
+            (playCount, wave, position, gains) =
+                (source.PlayCount, source.Clip.Wave, 0, source.WasStopped ? default : source.Gains);
 
         // A clip that has ended by the game's clock keeps its gains: the device is always a little behind.
         if (source.WasStopped)

@@ -29,10 +29,12 @@ internal static unsafe class ButtonLog
     public static bool TryTake(out (Vector2 Mouse, bool IsDown) change) => Changes.TryDequeue(out change);
 
     [UnmanagedCallersOnly]
-    private static int OnPress(nint display, X11.ButtonEvent* decoded, nint wire) => Note(decodePress(display, decoded, wire), decoded);
+    private static int OnPress(nint display, X11.ButtonEvent* decoded, nint wire) =>
+        Note(decodePress(display, decoded, wire), decoded);
 
     [UnmanagedCallersOnly]
-    private static int OnRelease(nint display, X11.ButtonEvent* decoded, nint wire) => Note(decodeRelease(display, decoded, wire), decoded);
+    private static int OnRelease(nint display, X11.ButtonEvent* decoded, nint wire) =>
+        Note(decodeRelease(display, decoded, wire), decoded);
 
     private static int Note(int isDecoded, X11.ButtonEvent* decoded)
     {

@@ -1,6 +1,8 @@
 namespace Tavrin.Desktop.Windowing;
 
-/// <summary>The part of the window that shows the game, in the window's pixels from its bottom left. Bars fill the rest.</summary>
+/// <summary>
+/// The part of the window that shows the game, in the window's pixels from its bottom left. Bars fill the rest.
+/// </summary>
 public readonly record struct Viewport(int X, int Y, int Width, int Height, int WindowWidth, int WindowHeight)
 {
     /// <summary>Window pixels to one of the game's.</summary>

@@ -1,6 +1,8 @@
 namespace Tavrin.Engine.Modelling;
 
-/// <summary>A point of an <see cref="Outline"/>. Moving along <paramref name="Mitre"/> moves both its edges out by one unit.</summary>
+/// <summary>
+/// A point of an <see cref="Outline"/>. Moving along <paramref name="Mitre"/> moves both its edges out by one unit.
+/// </summary>
 public readonly record struct OutlinePoint(Vector2 Position, Vector2 Normal, Vector2 Mitre)
 {
     /// <summary>A point where the outline curves smoothly.</summary>
@@ -22,10 +24,11 @@ public sealed class Outline(IReadOnlyList<OutlinePoint> points, bool isClosed = 
 
     /// <summary>An open piece of a circle, the angles in degrees from +X towards +Z.</summary>
     public static Outline Arc(float radius, float from, float to, int segments) =>
-        new([.. Enumerable.Range(0, segments + 1).Select(i => OnCircle(radius, float.Lerp(from, to, (float)i / segments)))], false);
+        new([.. Enumerable.Range(0, segments + 1).Select(i => OnCircle(radius, from + (to - from) * i / segments))], false);
 
     /// <summary>An open straight stretch; outwards is to its right.</summary>
-    public static Outline Line(Vector2 from, Vector2 to) => new([new(from, RightOf(from, to)), new(to, RightOf(from, to))], false);
+    public static Outline Line(Vector2 from, Vector2 to) =>
+        new([new(from, RightOf(from, to)), new(to, RightOf(from, to))], false);
 
     public static Outline Rectangle(float width, float depth, float radius = 0, int segments = 3)
     {
@@ -34,18 +37,21 @@ public sealed class Outline(IReadOnlyList<OutlinePoint> points, bool isClosed = 
     }
 
     /// <summary>A star with one tip towards +Z.</summary>
-    public static Outline Star(int tips, float outerRadius, float innerRadius, float rounding = 0, int segments = 2) =>
-        Polygon(
-            [.. Enumerable.Range(0, tips * 2).Select(i => Planar.Direction(90 + 180f * i / tips) * (i % 2 == 0 ? outerRadius : innerRadius))],
-            rounding, segments);
+    public static Outline Star(int tips, float outerRadius, float innerRadius, float rounding = 0, int segments = 2)
+    {
+        Vector2 Corner(int i) => Planar.Direction(90 + 180f * i / tips) * (i % 2 == 0 ? outerRadius : innerRadius);
+        return Polygon([.. Enumerable.Range(0, tips * 2).Select(Corner)], rounding, segments);
+    }
 
-    /// <summary>Straight edges through the corners, given either way round, each corner rounded as far as its edges allow.</summary>
+    /// <summary>
+    /// Straight edges through the corners, given either way round, each corner rounded as far as its edges allow.
+    /// </summary>
     public static Outline Polygon(IReadOnlyList<Vector2> corners, float radius = 0, int segments = 3)
     {
         corners = CounterClockwise(corners);
         var points = new List<OutlinePoint>();
         for (var i = 0; i < corners.Count; i++)
-            AddCorner(points, corners[(i + corners.Count - 1) % corners.Count], corners[i], corners[(i + 1) % corners.Count], radius, segments);
+            AddCorner(points, Around(corners, i - 1), corners[i], Around(corners, i + 1), radius, segments);
         return new Outline(points);
     }
 
@@ -53,14 +59,15 @@ public sealed class Outline(IReadOnlyList<OutlinePoint> points, bool isClosed = 
     public static Outline Smooth(IReadOnlyList<Vector2> path)
     {
         var ring = CounterClockwise(path);
-        var count = ring.Count;
-        return new([.. ring.Select((point, i) => new OutlinePoint(point, RightOf(ring[(i + count - 1) % count], ring[(i + 1) % count])))]);
+        return new([.. ring.Select((point, i) => new OutlinePoint(point, RightOf(Around(ring, i - 1), Around(ring, i + 1))))]);
     }
 
     /// <summary>The same shape with every edge moved outwards, or inwards by a negative distance.</summary>
-    public Outline Grown(float distance) => new([.. points.Select(point => point with { Position = point.Offset(distance) })], isClosed);
+    public Outline Grown(float distance) =>
+        new([.. points.Select(point => point with { Position = point.Offset(distance) })], isClosed);
 
-    private static void AddCorner(List<OutlinePoint> points, Vector2 before, Vector2 corner, Vector2 after, float radius, int segments)
+    private static void AddCorner(
+        List<OutlinePoint> points, Vector2 before, Vector2 corner, Vector2 after, float radius, int segments)
     {
         var arriving = RightOf(before, corner);
         var leaving = RightOf(corner, after);
@@ -84,7 +91,10 @@ public sealed class Outline(IReadOnlyList<OutlinePoint> points, bool isClosed = 
         }
     }
 
-    private static OutlinePoint OnCircle(float radius, float degrees) => new(Planar.Direction(degrees) * radius, Planar.Direction(degrees));
+    private static OutlinePoint OnCircle(float radius, float degrees) =>
+        new(Planar.Direction(degrees) * radius, Planar.Direction(degrees));
+
+    private static Vector2 Around(IReadOnlyList<Vector2> ring, int i) => ring[(i + ring.Count) % ring.Count];
 
     private static Vector2 RightOf(Vector2 from, Vector2 to) => Planar.RightOf(to - from);
 

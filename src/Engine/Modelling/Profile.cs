@@ -30,7 +30,9 @@ public sealed class Profile
         return profile;
     }
 
-    /// <summary>A flat stretch from the last point (the first call only sets the pen down), fading to the tint if one is given.</summary>
+    /// <summary>
+    /// A flat stretch from the last point (the first call only sets the pen down), fading to the tint if one is given.
+    /// </summary>
     public Profile To(float outwards, float height, Color? tint = null)
     {
         var target = new Vector2(outwards, height);
@@ -46,7 +48,9 @@ public sealed class Profile
         return this;
     }
 
-    /// <summary>A piece of a circle round the given centre, in degrees from outwards (0) over upwards (90) to inwards (180).</summary>
+    /// <summary>
+    /// A piece of a circle round the given centre, in degrees from outwards (0) over upwards (90) to inwards (180).
+    /// </summary>
     public Profile Arc(float outwards, float height, float radius, float from, float to, int segments, Color? tint = null)
     {
         var startTint = penTint;
@@ -61,7 +65,9 @@ public sealed class Profile
         return this;
     }
 
-    /// <summary>A point with a normal of your own, in degrees as for <see cref="Arc"/>: a curve's shading on few triangles.</summary>
+    /// <summary>
+    /// A point with a normal of your own, in degrees as for <see cref="Arc"/>: a curve's shading on few triangles.
+    /// </summary>
     public Profile Through(float outwards, float height, float facing, Color? tint = null)
     {
         Add(new Vector2(outwards, height), Planar.Direction(facing), tint ?? penTint);

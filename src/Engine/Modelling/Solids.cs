@@ -3,12 +3,14 @@ namespace Tavrin.Engine.Modelling;
 /// <summary>The everyday shapes of a <see cref="MeshBuilder"/>, each centred on the origin with Y as its axis.</summary>
 public static class Solids
 {
-    public static MeshBuilder Box(this MeshBuilder builder, Vector3 size) => builder.Slab(Outline.Rectangle(size.X, size.Z), size.Y);
+    public static MeshBuilder Box(this MeshBuilder builder, Vector3 size) =>
+        builder.Slab(Outline.Rectangle(size.X, size.Z), size.Y);
 
     public static MeshBuilder RoundedBox(this MeshBuilder builder, Vector3 size, float radius, int segments = 2) =>
         builder.Slab(Outline.Rectangle(size.X, size.Z, radius, segments), size.Y, radius, segments);
 
-    public static MeshBuilder Cylinder(this MeshBuilder builder, float radius, float height, float bevel = 0, int segments = 16) =>
+    public static MeshBuilder Cylinder(
+        this MeshBuilder builder, float radius, float height, float bevel = 0, int segments = 16) =>
         builder.Slab(Outline.Circle(radius, segments), height, bevel);
 
     public static MeshBuilder Sphere(this MeshBuilder builder, float radius, int segments = 16) =>

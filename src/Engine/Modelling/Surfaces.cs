@@ -4,11 +4,13 @@ namespace Tavrin.Engine.Modelling;
 public static class Surfaces
 {
     /// <summary>A flat face at a height, looking up unless told otherwise.</summary>
-    public static MeshBuilder Fill(this MeshBuilder builder, Outline outline, float height = 0, Color? tint = null, bool facesDown = false)
+    public static MeshBuilder Fill(
+        this MeshBuilder builder, Outline outline, float height = 0, Color? tint = null, bool facesDown = false)
     {
         var first = builder.VertexCount;
         foreach (var point in outline.Points)
-            builder.Vertex(new Vector3(point.Position.X, height, point.Position.Y), facesDown ? -Vector3.UnitY : Vector3.UnitY, tint);
+            builder.Vertex(
+                new Vector3(point.Position.X, height, point.Position.Y), facesDown ? -Vector3.UnitY : Vector3.UnitY, tint);
         return builder.Close(outline, first);
     }
 
@@ -29,7 +31,9 @@ public static class Surfaces
         return builder.Stitch(first, profile.Points.Count, outline.Points.Count, outline.IsClosed);
     }
 
-    /// <summary>A solid that stands on the ground: the profile for its sides, a flat top where that ends, and no underside.</summary>
+    /// <summary>
+    /// A solid that stands on the ground: the profile for its sides, a flat top where that ends, and no underside.
+    /// </summary>
     public static MeshBuilder Extrude(this MeshBuilder builder, Outline outline, Profile profile)
     {
         builder.Sweep(outline, profile);
@@ -41,10 +45,13 @@ public static class Surfaces
     }
 
     /// <summary>The outline raised from height 0, its upper edge rounded, without an underside.</summary>
-    public static MeshBuilder Extrude(this MeshBuilder builder, Outline outline, float height, float bevel = 0, int segments = 2) =>
+    public static MeshBuilder Extrude(
+        this MeshBuilder builder, Outline outline, float height, float bevel = 0, int segments = 2) =>
         builder.Extrude(outline, Profile.Bevelled(height, bevel, segments));
 
-    /// <summary>The outline as a plate centred on height 0, closed and rounded on both faces, for things that turn over.</summary>
+    /// <summary>
+    /// The outline as a plate centred on height 0, closed and rounded on both faces, for things that turn over.
+    /// </summary>
     public static MeshBuilder Slab(this MeshBuilder builder, Outline outline, float thickness, float bevel = 0, int segments = 2)
     {
         var half = thickness / 2;
@@ -59,7 +66,8 @@ public static class Surfaces
         builder.Sweep(Outline.Circle(0, segments), profile);
 
     /// <summary>A round wire along a path: a loop when <paramref name="isLoop"/>, otherwise with blunt ends.</summary>
-    public static MeshBuilder Tube(this MeshBuilder builder, IReadOnlyList<Vector3> path, float radius, int sides = 6, bool isLoop = false)
+    public static MeshBuilder Tube(
+        this MeshBuilder builder, IReadOnlyList<Vector3> path, float radius, int sides = 6, bool isLoop = false)
     {
         var first = builder.VertexCount;
         var start = Tangent(path, 0, isLoop);

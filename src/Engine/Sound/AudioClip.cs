@@ -28,7 +28,8 @@ public sealed class AudioClip
     public float Length => Wave.Seconds;
 
     /// <summary>The clip of audio/NAME.wav; always the same object for a name.</summary>
-    public static AudioClip Named(string name) => Clips.TryGetValue(name, out var clip) ? clip : Clips[name] = new AudioClip(name);
+    public static AudioClip Named(string name) =>
+        Clips.TryGetValue(name, out var clip) ? clip : Clips[name] = new AudioClip(name);
 
     /// <summary>Reads the file now, so that a fault shows at start-up.</summary>
     /// <exception cref="ContentException">The file is missing or is not a sound.</exception>

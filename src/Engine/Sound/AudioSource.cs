@@ -59,7 +59,8 @@ public sealed class AudioSource : Component
 
             var offset = Node.Position - listener.Node.Position;
             float pan = Vector3.Dot(offset.Normalized(), listener.Node.Right) * (1 - Spread / 180);
-            var placed = Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One) * Rolloff.Evaluate(offset.Length() / MaxDistance);
+            var placed =
+                Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One) * Rolloff.Evaluate(offset.Length() / MaxDistance);
             return Vector2.Lerp(Vector2.One, placed, SpatialBlend) * Volume;
         }
     }

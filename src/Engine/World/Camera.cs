@@ -41,10 +41,12 @@ public sealed class Camera : Component
     {
         get
         {
-            var view = Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
+            var view =
+                Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
             var projection = IsOrthographic
                 ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, NearPlane, FarPlane)
-                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Scalar.DegreesToRadians, Aspect, NearPlane, FarPlane);
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                    FieldOfView * Scalar.DegreesToRadians, Aspect, NearPlane, FarPlane);
             return view * projection * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
         }
     }

@@ -12,7 +12,9 @@ public static class Physics
 {
     internal static List<BoxCollider> Colliders { get; } = [];
 
-    /// <summary>Finds the nearest collider along the ray, on <see cref="LayerMask.DefaultRaycast"/> unless layers are given.</summary>
+    /// <summary>
+    /// Finds the nearest collider along the ray, on <see cref="LayerMask.DefaultRaycast"/> unless layers are given.
+    /// </summary>
     public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask? layers = null)
     {
         var mask = layers ?? LayerMask.DefaultRaycast;

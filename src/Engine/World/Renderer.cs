@@ -14,7 +14,9 @@ public abstract class Renderer(Mesh? mesh, Material? material) : Component
     /// <summary>Nothing is drawn while this or the material is missing.</summary>
     public Mesh? Mesh { get; set; } = mesh;
 
-    /// <summary>Shared with everything else that wears it. To change one renderer's look, use <see cref="OwnMaterial"/>.</summary>
+    /// <summary>
+    /// Shared with everything else that wears it. To change one renderer's look, use <see cref="OwnMaterial"/>.
+    /// </summary>
     public Material? Material { get; set; } = material;
 
     /// <summary>Values that override the material's for this renderer alone: the clip plane, or a colour.</summary>

@@ -15,7 +15,9 @@ internal sealed class VirtualDesktop : IDisposable
     public ChildProcess LaunchGame(params string[] arguments) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Brindlefox.dll"), .. arguments], display);
 
-    /// <summary>A window of this process. The display is named to the C library too, which keeps an environment of its own.</summary>
+    /// <summary>
+    /// A window of this process. The display is named to the C library too, which keeps an environment of its own.
+    /// </summary>
     public GameWindow OpenWindow(int width, int height)
     {
         Environment.SetEnvironmentVariable("DISPLAY", display);

@@ -28,7 +28,8 @@ public sealed class WorldDrawingTests : IDisposable
         int resourcesAtRest = window.ResourceCount;
 
         var red = new Material(Color.Hex(0xFF0000)) { IsLit = false };
-        var box = SceneNode.Spawn("Box").Add(new MeshRenderer(new MeshBuilder().Box(new Vector3(4)).Build(), red) { Properties = new() });
+        var box = SceneNode.Spawn("Box")
+            .Add(new MeshRenderer(new MeshBuilder().Box(new Vector3(4)).Build(), red) { Properties = new() });
         (box.Node.Position, box.Node.EulerAngles) = (new Vector3(0, 0, 10), new Vector3(0, 90, 0));
         box.Properties?.SetFloat(ShaderProperty.ClippingEnabled, 1);
         box.Properties?.SetVector(ShaderProperty.ClipPlanePosition, new Vector4(1, 0, 0, 0));
@@ -76,7 +77,8 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     // Rounding differs a little where the interface lies over a kept picture instead of over its samples.
-    private static bool Differ(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 6;
+    private static bool Differ(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 6;
 
     private SKColor[] Shoot(GameWindow window)
     {

@@ -50,7 +50,8 @@ public sealed class MixerTests : IDisposable
     }
 
     private static AudioSource Play(short[] samples, int rate = Mixer.SampleRate, bool loops = false) =>
-        SceneNode.Spawn("Source").Add(new AudioSource { Clip = new("test", new(rate, 1, samples)), Loops = loops, PlaysOnEnable = true });
+        SceneNode.Spawn("Source")
+            .Add(new AudioSource { Clip = new("test", new(rate, 1, samples)), Loops = loops, PlaysOnEnable = true });
 
     private float[] Listen(int frames)
     {

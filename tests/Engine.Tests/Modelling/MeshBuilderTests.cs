@@ -5,7 +5,8 @@ public sealed class MeshBuilderTests
     private static readonly Dictionary<string, (Func<MeshBuilder, MeshBuilder> Add, float Volume)> Solids = new()
     {
         ["box"] = (builder => builder.Box(new Vector3(1, 2, 3)), 6),
-        ["mirrored box"] = (builder => builder.At(Vector3.Zero, new Vector3(10, 20, 30), new Vector3(-2, 1, 1)).Box(Vector3.One), 2),
+        ["mirrored box"] =
+            (builder => builder.At(Vector3.Zero, new Vector3(10, 20, 30), new Vector3(-2, 1, 1)).Box(Vector3.One), 2),
         ["rounded box"] = (builder => builder.RoundedBox(Vector3.One, 0.1f, 4), 0.975f),
         ["sphere"] = (builder => builder.Sphere(1, 48), 4 * MathF.PI / 3),
         ["torus"] = (builder => builder.Torus(2, 0.5f, 48, 48), MathF.PI * MathF.PI),

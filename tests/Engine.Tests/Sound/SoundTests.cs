@@ -9,7 +9,8 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void A_clip_lasts_its_length_over_its_pitch_even_while_the_game_is_paused()
     {
-        var source = SceneNode.Spawn("Source").Add(new AudioSource { Clip = new("two seconds", new(100, 1, new short[200])), Pitch = 2 });
+        var source = SceneNode.Spawn("Source")
+            .Add(new AudioSource { Clip = new("two seconds", new(100, 1, new short[200])), Pitch = 2 });
         Time.Scale = 0;
 
         source.Play();

@@ -24,8 +24,9 @@ public sealed class BlockModelTests
                 for (var y = -1; y < 2 * figure.Size.Y; y++)
                 {
                     var isInside = figure.IsFilled(x >> 1, y >> 1) && figure.IsFilled((x + 1) >> 1, (y + 1) >> 1);
+                    var spot = new Vector2(x / 2f + 0.003f, y / 2f + 0.001f);
                     if ((x & y & 1) == 0)
-                        Assert.True(isInside == IsSeenFromAbove(mesh, new Vector2(x / 2f + 0.003f, y / 2f + 0.001f)), $"{type} at {x}, {y}");
+                        Assert.True(isInside == IsSeenFromAbove(mesh, spot), $"{type} at {spot}");
                 }
             }
         }
@@ -49,7 +50,8 @@ public sealed class BlockModelTests
         Assert.Null(EmblemOf(blue));
     }
 
-    private static Vector3[]? EmblemOf(LevelBlockBehavior block) => block.Node.Find("Emblems")?.Get<MeshRenderer>()?.Mesh?.Vertices.ToArray();
+    private static Vector3[]? EmblemOf(LevelBlockBehavior block) =>
+        block.Node.Find("Emblems")?.Get<MeshRenderer>()?.Mesh?.Vertices.ToArray();
 
     private static bool IsSeenFromAbove(Mesh mesh, Vector2 point) =>
         mesh.Indices.ToArray().Select(index => new Vector2(mesh.Vertices[index].X, mesh.Vertices[index].Z) - point).Chunk(3)

@@ -60,7 +60,8 @@ internal sealed class ChangeTracker
     private static int Fingerprint(Renderer renderer)
     {
         var hash = new HashCode();
-        hash.Add((renderer.Node.LocalToWorld, renderer.Node.Layer, renderer.Mesh, renderer.Mesh?.Version ?? 0, renderer.Material));
+        hash.Add((
+            renderer.Node.LocalToWorld, renderer.Node.Layer, renderer.Mesh, renderer.Mesh?.Version ?? 0, renderer.Material));
         foreach (int property in LookProperties)
             hash.Add(renderer.ValueOf(property));
         foreach (int property in ClipProperties)

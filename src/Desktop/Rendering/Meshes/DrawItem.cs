@@ -9,7 +9,8 @@ internal readonly record struct DrawItem(Renderer Renderer, Material Material, G
 {
     public bool IsBlended => Material.Blending != Blending.Opaque;
 
-    private (bool, bool, int, float, int) Rank => (!Material.IsBackdrop, IsBlended, Material.Order, IsBlended ? -Depth : Depth, Sequence);
+    private (bool, bool, int, float, int) Rank =>
+        (!Material.IsBackdrop, IsBlended, Material.Order, IsBlended ? -Depth : Depth, Sequence);
 
     public int CompareTo(DrawItem other) => Rank.CompareTo(other.Rank);
 }

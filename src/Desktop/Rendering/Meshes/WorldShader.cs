@@ -19,7 +19,8 @@ internal sealed unsafe class WorldShader : IDisposable
     public WorldShader(bool isLit, bool isClipped)
     {
         string header = $"#version 330\n{(isLit ? "#define LIT" : "")}\n{(isClipped ? "#define CLIPPED" : "")}\n#line 1\n";
-        shader = Raylib.LoadShaderFromMemory(header + ContentFolder.ReadText(VertexFile), header + ContentFolder.ReadText(FragmentFile));
+        shader = Raylib.LoadShaderFromMemory(
+            header + ContentFolder.ReadText(VertexFile), header + ContentFolder.ReadText(FragmentFile));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new ContentException(ContentFolder.PathOf(FragmentFile), null, $"it or {VertexFile} does not compile.");
 
@@ -30,7 +31,9 @@ internal sealed unsafe class WorldShader : IDisposable
         clipPlane = Raylib.GetShaderLocation(shader, nameof(clipPlane));
     }
 
-    /// <summary>Makes this the current shader, set up for the renderer's look and a mesh placed by <paramref name="toWorld"/>.</summary>
+    /// <summary>
+    /// Makes this the current shader, set up for the renderer's look and a mesh placed by <paramref name="toWorld"/>.
+    /// </summary>
     public void Use(Renderer renderer, Blending blending, in Matrix4x4 toWorld, in Eye eye)
     {
         Rlgl.EnableShader(shader.Id);
@@ -40,7 +43,9 @@ internal sealed unsafe class WorldShader : IDisposable
         Rlgl.SetUniform(baseColor, &color, (int)ShaderUniformDataType.Vec4, 1);
 
         var surface = new Vector3(
-            renderer.ValueOf(ShaderProperty.Gloss).X, renderer.ValueOf(ShaderProperty.Glow).X, blending == Blending.Additive ? 0 : 1);
+            renderer.ValueOf(ShaderProperty.Gloss).X,
+            renderer.ValueOf(ShaderProperty.Glow).X,
+            blending == Blending.Additive ? 0 : 1);
         Rlgl.SetUniform(finish, &surface, (int)ShaderUniformDataType.Vec3, 1);
 
         if (normalToEye >= 0)

@@ -36,7 +36,8 @@ public static class BlockShapes
             .To(0, 0, Shade.Of(0.62f))
             .To(0, 0.62f, Shade.Of(0.85f))
             .To(-0.15f, Table, Color.White);
-        var builder = new MeshBuilder().Extrude(FigureOutline.Chamfered(figure, 0.15f), profile.To(-0.151f, Table, Shade.Of(0.94f)));
+        var builder = new MeshBuilder()
+            .Extrude(FigureOutline.Chamfered(figure, 0.15f), profile.To(-0.151f, Table, Shade.Of(0.94f)));
 
         var girdle = Outline.Polygon([.. Outline.Rectangle(0.6f, 0.6f, 0.14f, 1).Points.Select(point => point.Position)]);
         var crown = new Profile().To(0, 0, Shade.Of(0.95f)).To(-0.15f, 0.14f, Shade.Of(1.12f));
@@ -67,7 +68,9 @@ public static class BlockShapes
         return builder.Build();
     }
 
-    /// <summary>The soft edge of the shadow that a block throws on the floor. Its middle is under the block, so it has none.</summary>
+    /// <summary>
+    /// The soft edge of the shadow that a block throws on the floor. Its middle is under the block, so it has none.
+    /// </summary>
     public static Mesh ContactShadow(LevelFigure figure)
     {
         var fade = new Profile().To(0.14f, 0, Shade.Shadow(0)).To(-0.14f, 0, Shade.Shadow(0.75f));

@@ -56,14 +56,16 @@ public static class BoardShapes
         var bolt = new Profile().Through(0, 0, 10, Shade.Of(0.9f)).Through(-0.06f, 0.08f, 90, Shade.Of(1.15f));
         builder.At(0, RIM_TOP, 0).Extrude(Outline.Circle(0.28f), bolt);
         foreach (var angle in (float[])[45, -45])
-            builder.At(new Vector3(0, RIM_TOP + 0.085f, 0), new Vector3(0, angle, 0)).Fill(Outline.Rectangle(0.34f, 0.08f, 0.04f, 2), 0, Shade.Of(0.55f));
+            builder.At(new Vector3(0, RIM_TOP + 0.085f, 0), new Vector3(0, angle, 0))
+                .Fill(Outline.Rectangle(0.34f, 0.08f, 0.04f, 2), 0, Shade.Of(0.55f));
         return builder.Build();
     }
 
-    public static Mesh ObstacleShadow() =>
-        new MeshBuilder().At(0.04f, SHADOW_HEIGHT, -0.05f)
-            .Sweep(Outline.Rectangle(0.96f, 0.96f, 0.25f, 2), new Profile().To(0.16f, 0, Shade.Shadow(0)).To(-0.12f, 0, Shade.Shadow(0.7f)))
-            .Build();
+    public static Mesh ObstacleShadow()
+    {
+        var fade = new Profile().To(0.16f, 0, Shade.Shadow(0)).To(-0.12f, 0, Shade.Shadow(0.7f));
+        return new MeshBuilder().At(0.04f, SHADOW_HEIGHT, -0.05f).Sweep(Outline.Rectangle(0.96f, 0.96f, 0.25f, 2), fade).Build();
+    }
 
     /// <summary>A softly rounded pad in a darker groove. Nothing overlaps, so each pixel of the floor is drawn once.</summary>
     public static Mesh FloorTile()
@@ -95,7 +97,9 @@ public static class BoardShapes
     /// <summary>Fills the floor where an inner corner is rounded off.</summary>
     public static Mesh ConcaveFloor() => Groove(Outline.Rectangle(2 * RIM_HALF_WIDTH, 2 * RIM_HALF_WIDTH));
 
-    /// <summary>A strip can't tell on which side the floor is, so this fades both ways; the outer side stays under the rim.</summary>
+    /// <summary>
+    /// A strip can't tell on which side the floor is, so this fades both ways; the outer side stays under the rim.
+    /// </summary>
     public static Mesh StripShadow() =>
         new MeshBuilder().At(0, SHADOW_HEIGHT, 0).Sweep(Straight, RimShadow().To(-SHADOW_REACH, 0, Shade.Shadow(0))).Build();
 

@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Models;
 
-/// <summary>The crumbs that a gate grinds a block into. The emitter stands on a gate cell, its Z pointing off the board.</summary>
+/// <summary>
+/// The crumbs that a gate grinds a block into. The emitter stands on a gate cell, its Z pointing off the board.
+/// </summary>
 public static class CrumbsModel
 {
     private static readonly ParticleStyle Spray = new()

@@ -28,8 +28,10 @@ public static class Emblems
         BlockColor.Red => Curve(Heart),
         BlockColor.Orange => Shape(0.07f, (-.17f, -.48f), (.17f, -.48f), (.17f, -.17f), (.48f, -.17f), (.48f, .17f), (.17f, .17f),
             (.17f, .48f), (-.17f, .48f), (-.17f, .17f), (-.48f, .17f), (-.48f, -.17f), (-.17f, -.17f)),
-        BlockColor.Yellow => Shape(0.025f, (-.2f, -.62f), (.46f, .17f), (.08f, .17f), (.22f, .62f), (-.46f, -.15f), (-.08f, -.15f)),
-        BlockColor.LightGreen => Outline.Polygon([.. Bow(new(-.42f, -.42f), new(.42f, .42f), .3f), .. Bow(new(.42f, .42f), new(-.42f, -.42f), .3f)]),
+        BlockColor.Yellow => Shape(
+            0.025f, (-.2f, -.62f), (.46f, .17f), (.08f, .17f), (.22f, .62f), (-.46f, -.15f), (-.08f, -.15f)),
+        BlockColor.LightGreen => Outline.Polygon(
+            [.. Bow(new(-.42f, -.42f), new(.42f, .42f), .3f), .. Bow(new(.42f, .42f), new(-.42f, -.42f), .3f)]),
         BlockColor.DarkGreen => Outline.Rectangle(0.78f, 0.78f, 0.12f, 2),
         BlockColor.LightTurquoise => Outline.Circle(0.43f, 20),
         BlockColor.DarkTurquoise => Shape(0.06f, (-.46f, -.45f), (.46f, -.45f), (.1f, 0), (.46f, .45f), (-.46f, .45f), (-.1f, 0)),

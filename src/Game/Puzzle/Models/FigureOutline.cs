@@ -8,7 +8,9 @@ public static class FigureOutline
 
     private static readonly Vector2Int[] Sides = [new(0, -1), new(1, 0), new(0, 1), new(-1, 0)];
 
-    /// <summary>The figure's corners, counter-clockwise. A figure is one piece without holes, so one walk finds them all.</summary>
+    /// <summary>
+    /// The figure's corners, counter-clockwise. A figure is one piece without holes, so one walk finds them all.
+    /// </summary>
     public static List<Vector2> Corners(LevelFigure figure)
     {
         var edges = new Dictionary<Vector2, Vector2>();

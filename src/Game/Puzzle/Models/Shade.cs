@@ -4,12 +4,15 @@ namespace Tavrin.Game.Puzzle.Models;
 public static class Shade
 {
     /// <summary>Dark and blended by the vertices' alpha. It goes under every other blended surface.</summary>
-    public static Material ShadowMaterial() => new(Color.Hex(0x07051C)) { IsLit = false, Blending = Blending.Transparent, Order = -1 };
+    public static Material ShadowMaterial() =>
+        new(Color.Hex(0x07051C)) { IsLit = false, Blending = Blending.Transparent, Order = -1 };
 
     /// <summary>A tint that darkens a material's colour, or above 1 lightens it.</summary>
     public static Color Of(float brightness) => new(brightness, brightness, brightness);
 
-    /// <summary>The mesh a little lighter towards the lamp, at its top left, so that a wide flat top doesn't look printed.</summary>
+    /// <summary>
+    /// The mesh a little lighter towards the lamp, at its top left, so that a wide flat top doesn't look printed.
+    /// </summary>
     public static Mesh WithSheen(Mesh mesh)
     {
         const float Strength = 0.06f;

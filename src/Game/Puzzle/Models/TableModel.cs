@@ -21,7 +21,8 @@ public static class TableModel
         }
 
         var halfHeight = DISTANCE * MathF.Tan(camera.FieldOfView / 2 * Scalar.DegreesToRadians);
-        var pool = new MeshBuilder().At(new Vector3(0, 0, DISTANCE), new Vector3(-90, 0, 0), new Vector3(halfHeight)).Lathe(glow, 24);
+        var pool = new MeshBuilder().At(new Vector3(0, 0, DISTANCE), new Vector3(-90, 0, 0), new Vector3(halfHeight))
+            .Lathe(glow, 24);
         var material = new Material(Color.White) { IsLit = false, IsBackdrop = true };
         return cameraNode.Containing(new SceneNode("Table").With(new MeshRenderer(pool.Build(), material)));
     }

@@ -5,7 +5,9 @@ public static class BlockTemplates
 {
     private const float EMBLEM_SIZE = 0.46f;
 
-    /// <summary>A template for every shape. Each is modelled at its first use, so a skin that nobody selects costs nothing.</summary>
+    /// <summary>
+    /// A template for every shape. Each is modelled at its first use, so a skin that nobody selects costs nothing.
+    /// </summary>
     public static BlockData[] For(FigureSet figures, BlockStyle style)
     {
         var shadowMaterial = Shade.ShadowMaterial();

@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Templates;
 
-/// <summary>The node trees of the floor, the rim and the gates. All but the gates are static, and so are drawn in three calls.</summary>
+/// <summary>
+/// The node trees of the floor, the rim and the gates. All but the gates are static, and so are drawn in three calls.
+/// </summary>
 public static class BoardTemplates
 {
     private const float GROUND_SIDE = 1000;
@@ -23,7 +25,8 @@ public static class BoardTemplates
             InnerTilePrefab = Piece("Tile", (BoardShapes.FloorTile(), floor)),
             BorderInnerGround = Piece("Wall Floor", (BoardShapes.FloorStrip(), floor), (BoardShapes.StripShadow(), shadow)),
             CornerInnerGroundConvex = Piece("Convex Floor", (BoardShapes.ConvexFloor(), floor)),
-            CornerInnerGroundConcave = Piece("Concave Floor", (BoardShapes.ConcaveFloor(), floor), (BoardShapes.ConcaveShadow(), shadow)),
+            CornerInnerGroundConcave =
+                Piece("Concave Floor", (BoardShapes.ConcaveFloor(), floor), (BoardShapes.ConcaveShadow(), shadow)),
         };
     }
 
@@ -35,7 +38,8 @@ public static class BoardTemplates
         .With(new BoxCollider(new Vector3(0, GameConsts.BLOCK_HEIGHT - 0.5f, 0), new Vector3(GROUND_SIDE, 1, GROUND_SIDE)));
 
     private static Template Piece(string name, params (Mesh Mesh, Material Material)[] parts) =>
-        new(name, () => new SceneNode(name).With([.. parts.Select(part => new MeshRenderer(part.Mesh, part.Material) { IsStatic = true })]));
+        new(name, () => new SceneNode(name)
+            .With([.. parts.Select(part => new MeshRenderer(part.Mesh, part.Material) { IsStatic = true })]));
 
     private static Template Gate()
     {

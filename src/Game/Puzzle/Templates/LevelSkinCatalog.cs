@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Templates;
 
-/// <summary>The level skins that the game ships with, one for each <see cref="BlockStyle"/>. A new player has the first.</summary>
+/// <summary>
+/// The level skins that the game ships with, one for each <see cref="BlockStyle"/>. A new player has the first.
+/// </summary>
 public static class LevelSkinCatalog
 {
     public static LevelSkinDatabase Create(FigureSet figures, BoardColors colors) =>
@@ -12,6 +14,7 @@ public static class LevelSkinCatalog
         PreviewSprite = Sprite.Named($"skins/{style.Id}"),
         BlocksVisualsData = new BlocksVisualsData(
             BlockTemplates.For(figures, style),
-            [.. colors.Blocks.Select(color => new BlockColorData(color.Key, style.MaterialFor(color.Key, color.Value), color.Value))]),
+            [.. colors.Blocks.Select(
+                color => new BlockColorData(color.Key, style.MaterialFor(color.Key, color.Value), color.Value))]),
     };
 }
