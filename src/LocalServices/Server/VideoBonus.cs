@@ -1,8 +1,8 @@
 namespace Tavrin.LocalServices.Server;
 
 /// <summary>
-/// The coins for a video after a win. The ad network says only who watched, so the bonus goes to a win just claimed: the
-/// player's newest ticket, won since the server started. Any other video finds an open or a lost ticket there, and pays nothing.
+/// The coins for a video after a win. The ad network says only who watched, so the bonus goes to a win just claimed: the last
+/// thing to happen to the player's tickets, since the server started. Any other video finds an open or a lost ticket there.
 /// </summary>
 public sealed class VideoBonus(Bank bank)
 {
@@ -13,8 +13,9 @@ public sealed class VideoBonus(Bank bank)
         string? puzzleId = transaction.Row(
             row => row.GetString(0),
             """
-            SELECT puzzle_id FROM tickets
-            WHERE rowid = (SELECT MAX(rowid) FROM tickets WHERE user_id = $1) AND won AND settled_at >= $2
+            SELECT puzzle_id
+            FROM (SELECT * FROM tickets WHERE user_id = $1 ORDER BY COALESCE(settled_at, issued_at) DESC, rowid DESC LIMIT 1)
+            WHERE won AND settled_at >= $2
             """,
             userId, startedAt);
         if (puzzleId is not null)

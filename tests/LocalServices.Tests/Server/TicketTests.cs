@@ -53,6 +53,37 @@ public sealed class TicketTests
         Assert.Equal(13 * 20 + 5000, server.Coins);
     }
 
+    [Fact]
+    public void A_watched_video_pays_its_bonus_once_and_only_for_a_win_just_claimed()
+    {
+        using var server = new ServerRig();
+        Assert.Equal(0, CoinsForAVideo());
+
+        Claim(server, Issue(server, streak: false));
+        Assert.Equal([80, 0], [CoinsForAVideo(), CoinsForAVideo()]);
+
+        Claim(server, Issue(server, streak: false));
+        var nextLevel = Issue(server, streak: false);
+        Assert.Equal(0, CoinsForAVideo());
+        Claim(server, nextLevel, failed: true);
+        Assert.Equal(0, CoinsForAVideo());
+
+        Claim(server, Issue(server, streak: false));
+        server.Restart(_ => server.Clock.Advance(TimeSpan.FromMinutes(1)));
+        Assert.Equal(0, CoinsForAVideo());
+
+        int CoinsForAVideo()
+        {
+            var (before, ads) = (server.Coins, server.Services.Ads);
+            ads.SetUserId(server.Uid);
+            ads.Rewarded.Load("video");
+            server.Host.RunFrames(2);
+            ads.Rewarded.Show("video");
+            server.Host.RunUntil(() => !ads.Rewarded.IsShowing);
+            return server.Coins - before;
+        }
+    }
+
     private static Answer Issue(ServerRig server, bool streak) =>
         server.Call($"/velmora3d/puzzle/{{uid}}/level-1-r1?streak={streak}");
 

@@ -1,0 +1,164 @@
+using Tavrin.Game.Monetization;
+using Tavrin.Game.Monetization.Ads;
+using Tavrin.Game.Monetization.Analytics;
+using Tavrin.Game.Puzzle;
+using Tavrin.Game.Puzzle.Levels;
+using Tavrin.Game.Services.AppServices;
+using Tavrin.Playtest.Driving;
+
+namespace Tavrin.Game.Tests.Monetization;
+
+public sealed class AdsTests
+{
+    private const string EagerAds = """
+        { "remoteConfig": { "interstitial_pattern_level": 1, "interstitial_ad_frequency": 1, "min_inter_delay_sec": 1, "max_inter_delay_sec": 1 } }
+        """;
+
+    private readonly List<string> answers = [];
+
+    [Fact]
+    public void The_shipped_pace_spares_the_first_ten_levels_and_keeps_both_levels_and_minutes_between_ads()
+    {
+        using var game = new GameDriver().WaitForStartup();
+        Assert.False(IsShownAt(12, afterSeconds: 0));
+        Assert.False(IsShownAt(11, afterSeconds: 301));
+        Assert.True(IsShownAt(12, afterSeconds: 0));
+        Assert.False(IsShownAt(16, afterSeconds: 170));
+        Assert.False(IsShownAt(15, afterSeconds: 131));
+        Assert.True(IsShownAt(16, afterSeconds: 0));
+
+        bool IsShownAt(int level, int afterSeconds)
+        {
+            game.Host.RunSeconds(afterSeconds);
+            ActiveSession.Current.SetLevelIndex(level - 1);
+            AdsManager.ShowInterstitial(null);
+            bool isShown = game.Services.Ads.Interstitial.IsShowing;
+            if (isShown)
+                game.Tap("Close ad");
+            return isShown;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, true, 40, 40)]
+    [InlineData(0, 0, false, 30, 30)]
+    [InlineData(40, 20, false, 40, 40)]
+    [InlineData(-5, 50, false, 30, 50)]
+    [InlineData(100, 200, true, 100, 200)]
+    public void Remote_delays_replace_the_designed_ones(int min, int max, bool isFirst, float low, float high)
+    {
+        using var host = new HeadlessHost();
+        var rules = new AdRules(new AdsSettings(), null, new RemoteConfigValues { min_inter_delay_sec = min, max_inter_delay_sec = max });
+
+        Assert.InRange(rules.GetNextInterstitialDelay(isFirst), low, high);
+    }
+
+    [Fact]
+    public void Leaving_a_level_waits_for_its_interstitial()
+    {
+        using var game = new GameDriver(EagerAds).WaitForStartup().StartLevel(3);
+        GameController.LoadMenu(() => answers.Add("left"));
+        game.Host.RunSeconds(5);
+        Assert.Empty(answers);
+
+        game.Tap("Close ad");
+
+        Assert.Equal(["left"], answers);
+    }
+
+    [Fact]
+    public void Every_caller_is_answered_once_and_only_the_ad_that_was_shown_is_reported()
+    {
+        using var game = new GameDriver(EagerAds).WaitForStartup();
+        AdsManager.InterstitialConditions = () => false;
+        AdsManager.ShowInterstitial(shown => answers.Add($"vetoed {shown}"));
+        AdsManager.ShowInterstitial(shown => answers.Add($"first {shown}"), ignoreConditions: true);
+        AdsManager.ShowInterstitial(shown => answers.Add($"second {shown}"), ignoreConditions: true);
+        AdsManager.ShowRewardBasedVideo(earned => answers.Add($"video {earned}"));
+
+        game.Tap("Close ad");
+        game.Host.RunSeconds(2);
+
+        Assert.Equal(["vetoed False", "second False", "video False", "first True"], answers);
+        Assert.Single(game.Services.Journal.Recent, "analytics interstitial_shown");
+        Assert.Single(game.Services.Journal.Recent, $"attribution {AdjustEventHelper.GetToken("int_shown")}");
+    }
+
+    [Fact]
+    public void Without_settings_the_manager_says_so_and_still_answers()
+    {
+        using var host = new HeadlessHost();
+
+        AdsManager.Init(new MonetizationSettings());
+        AdsManager.ShowInterstitial(shown => answers.Add($"{shown}"));
+        AdsManager.ShowRewardBasedVideo(earned => answers.Add($"{earned}"));
+        host.RunFrames(2);
+
+        Assert.Equal(["[AdsManager]: Settings don't exist!"], host.Errors);
+        Assert.Equal(["False", "False"], answers);
+    }
+
+    [Theory]
+    [InlineData(AdProvider.Applovin, null, true)]
+    [InlineData(AdProvider.Applovin, "Close ad", false)]
+    [InlineData(AdProvider.Dummy, "GET REWARD", true)]
+    [InlineData(AdProvider.Dummy, "CLOSE", false)]
+    [InlineData(AdProvider.Disable, null, false)]
+    public void A_video_answers_once_on_the_main_thread(AdProvider provider, string? button, bool isEarned)
+    {
+        using var game = new GameDriver($$"""{ "monetization": { "adsSettings": { "rewardedVideoType": "{{provider}}" } } }""");
+        game.WaitForStartup();
+
+        AdsManager.ShowRewardBasedVideo(earned => answers.Add($"{earned} {Environment.CurrentManagedThreadId}"));
+        Assert.Equal(provider == AdProvider.Disable, GameDriver.Shows("Network error"));
+        if (button != null)
+            game.Tap(button);
+        game.Host.RunSeconds(6);
+
+        Assert.Equal([$"{isEarned} {Environment.CurrentManagedThreadId}"], answers);
+        Assert.Equal(isEarned, game.Services.Journal.Recent.Contains("analytics rewarded_video_shown"));
+        Assert.Equal(provider != AdProvider.Disable, AdsManager.IsRewardBasedVideoLoaded());
+    }
+
+    [Fact]
+    public void An_interstitial_that_fails_lets_its_caller_go_on_and_is_loaded_again_ever_more_slowly()
+    {
+        using var game = new GameDriver(EagerAds).WaitForStartup();
+        var (ads, start) = (game.Services.Ads, Time.Realtime);
+        (ads.Interstitial.FailsToDisplay, ads.Faults.IsFailing) = (true, true);
+        ads.Interstitial.LoadFailed += _ => answers.Add($"no fill at {MathF.Round(Time.Realtime - start)}");
+
+        AdsManager.ShowInterstitial(shown => answers.Add($"{shown}"), ignoreConditions: true);
+        game.Host.RunSeconds(10);
+        ads.Faults.IsFailing = false;
+        game.Host.RunSeconds(5);
+
+        Assert.Equal(["False", "no fill at 2", "no fill at 5", "no fill at 9"], answers);
+        Assert.True(AdsManager.IsInterstitialLoaded());
+    }
+
+    [Fact]
+    public void A_no_ads_period_only_ever_grows_and_its_end_is_reported_once()
+    {
+        using var game = new GameDriver().WaitForStartup();
+        AdsManager.DisableForcedAd(600);
+        AdsManager.DisableForcedAd(300);
+        AdsManager.DisableForcedAd(-1);
+
+        Assert.Equal((false, 0), RestartAfter(400));
+        Assert.Equal((true, 1), RestartAfter(400));
+        Assert.Equal((true, 1), RestartAfter(0));
+
+        AdsManager.DisableForcedAdForever();
+        AdsManager.DisableForcedAd(60);
+        Assert.Equal((false, 1), RestartAfter(400));
+
+        (bool HasBanner, int Expiries) RestartAfter(int seconds)
+        {
+            game.Restart(TimeSpan.FromSeconds(seconds));
+            AnalyticsController.EventFired += (type, _) => answers.Add($"{type}");
+            game.WaitForStartup();
+            return (game.Services.Ads.Banner.IsShowing, answers.Count(type => type == "AdFreePeriodExpired"));
+        }
+    }
+}

@@ -1,0 +1,144 @@
+using Tavrin.Game.Monetization.Ads;
+using Tavrin.Game.Monetization.Purchases;
+using Tavrin.Game.Progression.Rewards;
+using Tavrin.Game.Screens.RewardsReceived;
+using Tavrin.Game.Screens.Store;
+using Tavrin.Playtest.Driving;
+using static Tavrin.Game.Monetization.Purchases.ProductKeyType;
+
+namespace Tavrin.Game.Tests.Monetization;
+
+public sealed class StoreTests
+{
+    private static IAPRewardsHolder StarterOffer =>
+        SceneDirector.FindAll<IAPRewardsHolder>().Single(holder => holder.ProductKey is StarterPack or StarterPackDiscounted);
+
+    [Fact]
+    public void The_discount_counts_down_on_the_servers_clock_and_then_the_full_price_returns()
+    {
+        using var game = new GameDriver().WaitForStartup().OpenStore();
+        Assert.True(GameDriver.Shows("23:5") && GameDriver.Shows("USD 1.99"));
+
+        game.Clock.Advance(TimeSpan.FromHours(5));
+        game.Host.RunFrames(2);
+        Assert.True(GameDriver.Shows("23:5"));
+
+        double end = double.Parse(Preferences.GetString("StarterPackEndTime"), System.Globalization.CultureInfo.InvariantCulture);
+        Preferences.SetString("ServerTime", $"{(long)(end - 3) * 1000}");
+        game.Host.RunFrames(2);
+        Assert.True(GameDriver.Shows("00:00:0"));
+
+        game.Host.RunSeconds(4);
+        Assert.Equal(StarterPack, StarterOffer.ProductKey);
+        Assert.True(GameDriver.Shows("USD 4.99") && !GameDriver.Shows("% OFF"));
+    }
+
+    [Theory]
+    [InlineData("true", StarterPackDiscounted)]
+    [InlineData("false", StarterPack)]
+    public void Buying_either_starter_pack_ends_the_offer_and_the_discount_for_good(string isDiscounted, ProductKeyType offered)
+    {
+        using var game = new GameDriver($$"""{ "remoteConfig": { "enable_starter_pack_discount": {{isDiscounted}} } }""");
+        var button = StageStore(game);
+        Assert.Equal(offered == StarterPackDiscounted, button.IsActive);
+        if (button.IsActive)
+            game.Tap(button);
+        else
+            game.OpenStore();
+
+        game.Buy(offered);
+        game.Tap<UIRewardsConfirmation>();
+        game.Host.RunSeconds(2);
+        AssertOfferGone();
+
+        game.Restart();
+        button = StageStore(game);
+        game.OpenStore();
+        AssertOfferGone();
+
+        void AssertOfferGone() => Assert.False(button.IsActive || GameDriver.Shows("Starter Pack") || GameDriver.Shows("% OFF"));
+    }
+
+    [Fact]
+    public void The_store_reopens_at_its_top_and_an_offer_bought_meanwhile_leaves_no_gap()
+    {
+        using var game = new GameDriver().WaitForStartup().OpenStore();
+        var (list, noAds) = (StarterOffer.Node.GetInParents<ScrollView>(), (RectNode)GameDriver.OfferOf(NoAds).Node);
+        Assert.NotNull(list);
+        float fullHeight = list.Content.Size.Y;
+        game.ScrollTo(GameDriver.OfferOf(GoldXXL).Node);
+        game.Tap<UIStore>("Close");
+
+        IAPManager.BuyProduct(NoAds);
+        game.Host.RunSeconds(0.5);
+        game.Tap("Buy");
+        game.Tap<UIRewardsConfirmation>();
+        game.OpenStore();
+
+        Assert.Equal(fullHeight - noAds.Size.Y - Space.M, list.Content.Size.Y);
+        Assert.Equal(Vector2.Zero, list.Content.AnchoredPosition);
+    }
+
+    [Fact]
+    public void The_video_offer_gives_its_reward_only_for_a_whole_video()
+    {
+        using var game = new GameDriver().WaitForStartup().OpenStore();
+        var offer = SceneDirector.FindAll<AdsRewardsHolder>().Single();
+        int given = 0;
+        offer.RewardSet?.RewardRecieved += () => given++;
+
+        game.Tap(offer.Node);
+        game.Tap("Close ad");
+        game.Tap(offer.Node);
+        Assert.Equal(0, given);
+        game.Tap<UIRewardsConfirmation>();
+
+        Assert.Equal(1, given);
+    }
+
+    [Fact]
+    public void A_remote_price_replaces_only_its_own_products_default()
+    {
+        using var game = new GameDriver("""{ "remoteSections": "{\"iaps\":{\"price\":[7,{\"brindlefox.coins.1\":1.49}]}}" }""");
+        game.WaitForStartup();
+
+        Assert.Equal([1.49f, 2.99f], new[] { GoldSmall, GoldMedium }.Select(key => IAPManager.GetIAPItem(key)?.DefaultUSDPrice));
+    }
+
+    [Fact]
+    public void A_store_that_is_down_sells_nothing_and_blocks_nothing()
+    {
+        using var game = new GameDriver();
+        game.Services.Store.Faults.IsFailing = true;
+        game.WaitForStartup().OpenStore();
+
+        game.Tap(GameDriver.OfferOf(GoldSmall).Node);
+
+        Assert.StartsWith("[IAP Manager]: Initialization failed", Assert.Single(game.Host.Errors));
+        game.Tap<UIStore>("Close");
+    }
+
+    [Theory]
+    [InlineData(90, "1mins")]
+    [InlineData(3600, "60mins")]
+    [InlineData(3660, "1hrs")]
+    public void A_no_ads_period_reads_in_minutes_up_to_an_hour(int seconds, string text) =>
+        Assert.Equal(text, new NoAdsReward(disableAdsForever: false, seconds).GetRewardPreviews().Single().Text);
+
+    [Fact]
+    public void A_free_offer_of_coins_is_refused_because_nobody_would_credit_them()
+    {
+        var offer = new StoreOffers.Offer("Gift", "Gift", RewardsSet.Of(new CurrencyReward([new(default, 50)])));
+
+        Assert.Throws<ContentException>(() => offer.Check(new ContentCheck("store.json")));
+    }
+
+    private static RectNode StageStore(GameDriver game)
+    {
+        game.WaitForStartup();
+        var button = StarterPackDiscounter.BuildButton().At(Anchor.Center);
+        var store = UIStore.Build(Game.Monetization.Monetization.IAPSettings, ContentFolder.Read<StoreOffers>("store.json"), button);
+        game.Stage(button, store, UIRewardsConfirmation.Build());
+        return button;
+    }
+}
