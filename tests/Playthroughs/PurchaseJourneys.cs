@@ -60,7 +60,8 @@ public sealed class PurchaseJourneys
     [Fact]
     public void Buying_no_ads_stops_the_banner_and_interstitials_for_good_but_not_videos()
     {
-        using var game = new GameDriver("""{ "remoteConfig": { "interstitial_pattern_level": 1 } }""").WaitForStartup().OpenStore();
+        using var game = new GameDriver("""{ "remoteConfig": { "interstitial_pattern_level": 1 } }""").WaitForStartup()
+            .OpenStore();
         Assert.True(game.Services.Ads.Banner.IsShowing && AdsManager.IsInterstitialLoaded());
 
         game.Buy(NoAds);
@@ -113,7 +114,8 @@ public sealed class PurchaseJourneys
     [InlineData(GoldSmall, 1000, Trouble.ReplyLost)]
     [InlineData(StarterPackDiscounted, 3000, Trouble.Down)]
     [InlineData(StarterPackDiscounted, 3000, Trouble.ReplyLost)]
-    public void A_failed_verification_frees_the_screen_and_is_finished_at_the_next_start(ProductKeyType product, int coins, Trouble trouble)
+    public void A_failed_verification_frees_the_screen_and_is_finished_at_the_next_start(
+        ProductKeyType product, int coins, Trouble trouble)
     {
         using var game = new GameDriver().WaitForStartup().OpenStore();
         var backend = new BackendTap(game.Host);
@@ -184,7 +186,8 @@ public sealed class PurchaseJourneys
     private static void AssertAdFree(GameDriver game)
     {
         AdsManager.ShowInterstitial(null, ignoreConditions: true);
-        Assert.False(game.Services.Ads.Banner.IsShowing || game.Services.Ads.Interstitial.IsShowing || AdsManager.NeedsBannerRoom());
+        Assert.False(
+            game.Services.Ads.Banner.IsShowing || game.Services.Ads.Interstitial.IsShowing || AdsManager.NeedsBannerRoom());
     }
 
     private static void AssertDeliveredOnce(GameDriver game, ProductKeyType product, int coins)

@@ -21,7 +21,8 @@ public sealed partial class CoinsBackendBridge
     private const int VerifyRetries = 6;
     private const int VerifyPauseMs = 5000;
     private const float UnverifiedMessageSeconds = 4;
-    private const string UnverifiedMessage = "We couldn't confirm your purchase yet. It will be finished the next time you start the game.";
+    private const string UnverifiedMessage =
+        "We couldn't confirm your purchase yet. It will be finished the next time you start the game.";
 
     // A starter pack is confirmed before it is verified, so the store won't bring it up again: the game has to.
     private readonly StoredQueue<VerifyPurchaseRequest> unverifiedPacks = new("unverified_purchases");

@@ -23,7 +23,8 @@ public sealed record MonetizationSettings : IChecked
     public string TermsOfUseLink { get; init; } = "";
 
     public static MonetizationSettings Read() =>
-        Settings.Section<MonetizationSettings>("monetization") with { IAPSettings = ContentFolder.Read<IAPSettings>("products.json") };
+        Settings.Section<MonetizationSettings>(
+            "monetization") with { IAPSettings = ContentFolder.Read<IAPSettings>("products.json") };
 
     public void Check(ContentCheck check)
     {

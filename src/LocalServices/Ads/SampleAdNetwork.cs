@@ -31,7 +31,8 @@ public sealed class SampleAdNetwork(Action<string> tellServer) : IAdMediationSdk
 
     public void Initialize() => Faults.Answer(() => OnAdThread(Initialized));
 
-    internal static AdInfo Describe(string adUnitId, string format, double revenue) => new(adUnitId, format, "Sample Network", revenue);
+    internal static AdInfo Describe(string adUnitId, string format, double revenue) =>
+        new(adUnitId, format, "Sample Network", revenue);
 
     internal static void Raise<T>(Action<T>? listeners, T value) => OnAdThread(() => listeners?.Invoke(value));
 

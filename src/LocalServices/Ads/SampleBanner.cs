@@ -35,7 +35,8 @@ public sealed class SampleBanner : IBannerAds
         SampleAdNetwork.Raise(RevenuePaid, ad);
     }
 
-    public void SetBackgroundColor(string adUnitId, Vector4 rgba) => background?.Color = new Color(rgba.X, rgba.Y, rgba.Z, rgba.W);
+    public void SetBackgroundColor(string adUnitId, Vector4 rgba) =>
+        background?.Color = new Color(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
     public void Show(string adUnitId) => canvas?.SetActive(true);
 

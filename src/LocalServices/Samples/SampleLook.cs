@@ -13,7 +13,8 @@ internal static class SampleLook
     public static RectNode Title(string text, float size, Color? color = null) =>
         View.Label(text, new TextStyle(size, color ?? Ink) { Heavy = true });
 
-    public static RectNode Text(string text, float size, Color? color = null) => View.Label(text, new TextStyle(size, color ?? Muted));
+    public static RectNode Text(string text, float size, Color? color = null) =>
+        View.Label(text, new TextStyle(size, color ?? Muted));
 
     /// <summary>The yellow mark that says a thing is not real.</summary>
     public static RectNode Mark(string text) =>

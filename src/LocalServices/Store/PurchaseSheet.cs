@@ -20,7 +20,8 @@ internal sealed class PurchaseSheet(Action<bool> closed) : Component
     public static void Open(Listing listing, Action<bool> closed)
     {
         var controller = new PurchaseSheet(closed);
-        Present("Sample Store", SortingOrder, View.Solid(Ink.WithAlpha(0.6f)).Stretch(), controller.Build(listing)).Add(controller);
+        Present("Sample Store", SortingOrder, View.Solid(Ink.WithAlpha(0.6f)).Stretch(), controller.Build(listing))
+            .Add(controller);
     }
 
     protected override void OnUpdate()
@@ -50,7 +51,8 @@ internal sealed class PurchaseSheet(Action<bool> closed) : Component
             Title(listing.Title, 50).SingleLine().Align(Anchor.Left).Width(450).Dock(Anchor.TopLeft, 276, -212),
             Text("Brindlefox", 38).Dock(Anchor.TopLeft, 276, -282),
             Title(FormattableString.Invariant($"USD {listing.Price}"), 50, Accent).Dock(Anchor.TopRight, -Margin, -212),
-            View.Box("Notice", Text("This is a sample store. No money is charged,\nand no payment details are needed.", 36, Ink).Stretch(16))
+            View.Box("Notice",
+                    Text("This is a sample store. No money is charged,\nand no payment details are needed.", 36, Ink).Stretch(16))
                 .Background("kit/rounded", Wash).Height(150).StretchAcross(Anchor.Top, -404, Margin),
             Button("Cancel", Wash, Ink, () => Close(isBought: false)).Width(460).Dock(Anchor.TopLeft, Margin, -590),
             Button("Buy", Accent, Paper, () => Close(isBought: true)).Width(460).Dock(Anchor.TopRight, -Margin, -590));

@@ -5,9 +5,12 @@ namespace Tavrin.LocalServices.Store;
 
 /// <summary>One purchase on the store's books.</summary>
 /// <param name="ClearsAt">When the payment goes through. Until then the store reports it as pending.</param>
-public sealed record Sale(string OrderId, string ProductId, string Token, string? AccountId, DateTimeOffset ClearsAt, bool IsConfirmed);
+public sealed record Sale(
+    string OrderId, string ProductId, string Token, string? AccountId, DateTimeOffset ClearsAt, bool IsConfirmed);
 
-/// <summary>The sample store's record of every sale. It lies outside the save, as a store account would. Safe from any thread.</summary>
+/// <summary>
+/// The sample store's record of every sale. It lies outside the save, as a store account would. Safe from any thread.
+/// </summary>
 public sealed class SalesBook(string path, TimeProvider clock)
 {
     public const string PackageName = "com.tavrin.brindlefox";
@@ -34,13 +37,15 @@ public sealed class SalesBook(string path, TimeProvider clock)
         return TryWrite([.. sales, sale]) ? sale : null;
     }
 
-    public void Confirm(Sale sale) => TryWrite([.. sales.Select(other => other == sale ? sale with { IsConfirmed = true } : other)]);
+    public void Confirm(Sale sale) =>
+        TryWrite([.. sales.Select(other => other == sale ? sale with { IsConfirmed = true } : other)]);
 
     private static Sale[] Load(string path)
     {
         try
         {
-            return File.Exists(path) ? [.. (JsonSerializer.Deserialize<Sale?[]>(File.ReadAllBytes(path), Format) ?? []).OfType<Sale>()] : [];
+            var stored = File.Exists(path) ? JsonSerializer.Deserialize<Sale?[]>(File.ReadAllBytes(path), Format) : null;
+            return [.. stored?.OfType<Sale>() ?? []];
         }
         catch (JsonException)
         {

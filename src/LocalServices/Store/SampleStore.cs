@@ -74,14 +74,16 @@ public sealed class SampleStore(Listings listings, SalesBook book) : IStoreContr
     });
 
     public void Purchase(string productId) =>
-        Faults.Answer(() => OpenSheet(productId), () => Fail(productId, PurchaseFailureReason.PurchasingUnavailable, Unavailable));
+        Faults.Answer(
+            () => OpenSheet(productId), () => Fail(productId, PurchaseFailureReason.PurchasingUnavailable, Unavailable));
 
     public void ConfirmPurchase(PendingOrder order) => Faults.Answer(
         () =>
         {
             if (book.Sales.FirstOrDefault(sale => sale.OrderId == order.Info.TransactionId && !sale.IsConfirmed) is not { } sale)
             {
-                PurchaseConfirmed?.Invoke(new FailedOrder(order.Cart, PurchaseFailureReason.PurchaseMissing, "no such pending order"));
+                PurchaseConfirmed?.Invoke(
+                    new FailedOrder(order.Cart, PurchaseFailureReason.PurchaseMissing, "no such pending order"));
                 return;
             }
 
@@ -155,7 +157,8 @@ public sealed class SampleStore(Listings listings, SalesBook book) : IStoreContr
     {
         string purchase = JsonSerializer.Serialize(
             new { orderId = sale.OrderId, packageName = PackageName, productId = sale.ProductId, purchaseToken = sale.Token });
-        string receipt = JsonSerializer.Serialize(new { Store = "GooglePlay", Payload = JsonSerializer.Serialize(new { json = purchase }) });
+        string receipt =
+            JsonSerializer.Serialize(new { Store = "GooglePlay", Payload = JsonSerializer.Serialize(new { json = purchase }) });
         return new OrderInfo(sale.OrderId, receipt, [new PurchasedProduct(sale.ProductId)]);
     }
 }

@@ -11,7 +11,11 @@ namespace Tavrin.Game.Tests.Monetization;
 public sealed class AdsTests
 {
     private const string EagerAds = """
-        { "remoteConfig": { "interstitial_pattern_level": 1, "interstitial_ad_frequency": 1, "min_inter_delay_sec": 1, "max_inter_delay_sec": 1 } }
+        {
+          "remoteConfig": {
+            "interstitial_pattern_level": 1, "interstitial_ad_frequency": 1, "min_inter_delay_sec": 1, "max_inter_delay_sec": 1
+          }
+        }
         """;
 
     private readonly List<string> answers = [];
@@ -48,7 +52,8 @@ public sealed class AdsTests
     public void Remote_delays_replace_the_designed_ones(int min, int max, bool isFirst, float low, float high)
     {
         using var host = new HeadlessHost();
-        var rules = new AdRules(new AdsSettings(), null, new RemoteConfigValues { min_inter_delay_sec = min, max_inter_delay_sec = max });
+        var rules =
+            new AdRules(new AdsSettings(), null, new RemoteConfigValues { min_inter_delay_sec = min, max_inter_delay_sec = max });
 
         Assert.InRange(rules.GetNextInterstitialDelay(isFirst), low, high);
     }

@@ -12,7 +12,8 @@ public sealed class AnalyticsTests
     {
         using var host = new HeadlessHost();
 
-        AdjustEventHelper.Parse("token,name\r\n\r\n \"aaa\" , \"reached_level_2\",note\nlonely\n,nameless\nold,passed_max_level\nnew,passed_max_level");
+        AdjustEventHelper.Parse("token,name\r\n\r\n \"aaa\" , \"reached_level_2\",note\n"
+            + "lonely\n,nameless\nold,passed_max_level\nnew,passed_max_level");
 
         Assert.Equal(["aaa", "new"], [AdjustEventHelper.GetLevelEvent(2).Token, AdjustEventHelper.GetLevelEvent(7).Token]);
         Assert.Empty(host.Errors);

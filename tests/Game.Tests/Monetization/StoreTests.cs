@@ -137,7 +137,8 @@ public sealed class StoreTests
     {
         game.WaitForStartup();
         var button = StarterPackDiscounter.BuildButton().At(Anchor.Center);
-        var store = UIStore.Build(Game.Monetization.Monetization.IAPSettings, ContentFolder.Read<StoreOffers>("store.json"), button);
+        var store =
+            UIStore.Build(Game.Monetization.Monetization.IAPSettings, ContentFolder.Read<StoreOffers>("store.json"), button);
         game.Stage(button, store, UIRewardsConfirmation.Build());
         return button;
     }

@@ -46,6 +46,10 @@ public sealed class PurchaseTests
     }
 
     private static int Verify(
-        ServerRig server, string? token, string productId = Product, string packageName = SalesBook.PackageName, string? userId = null) =>
+        ServerRig server,
+        string? token,
+        string productId = Product,
+        string packageName = SalesBook.PackageName,
+        string? userId = null) =>
         server.Call("/block/google/verify", new { packageName, productId, token, userId = userId ?? server.Uid }).Status;
 }

@@ -2,7 +2,9 @@ namespace Tavrin.Playtest.Driving;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Launches again on the files as they are this instant, as after a kill: whatever quitting writes is undone.</summary>
+    /// <summary>
+    /// Launches again on the files as they are this instant, as after a kill: whatever quitting writes is undone.
+    /// </summary>
     public GameDriver Crash()
     {
         SaveController.WaitForWrites();

@@ -6,7 +6,8 @@ public static partial class AdsManager
     public static bool IsBannerActive { get; private set; } = true;
 
     /// <summary>Whether pages must leave room for the banner.</summary>
-    public static bool NeedsBannerRoom() => Settings is { BannerType: not AdProvider.Disable } && IsForcedAdEnabled() && IsBannerActive;
+    public static bool NeedsBannerRoom() =>
+        Settings is { BannerType: not AdProvider.Disable } && IsForcedAdEnabled() && IsBannerActive;
 
     public static void EnableBanner()
     {

@@ -24,7 +24,9 @@ public static partial class AdsManager
         rules.AllowsInterstitial(CurrentLevel, lastInterstitialShownLevel) && IsForcedAdEnabled();
 
     /// <summary>Answers true when the ad has been shown and closed, and false when there was none.</summary>
-    /// <param name="ignoreConditions">Skips the delay and the extra conditions, but not the level rules or a no-ads period.</param>
+    /// <param name="ignoreConditions">
+    /// Skips the delay and the extra conditions, but not the level rules or a no-ads period.
+    /// </param>
     public static void ShowInterstitial(
         AdProviderHandler.AdvertisementCallback? callback, string? analyticsEvent = null, bool ignoreConditions = false)
     {
@@ -84,7 +86,8 @@ public static partial class AdsManager
 
     private static bool CheckInterstitialTime()
     {
-        Monetization.LogVerbose(FormattableString.Invariant($"[AdsManager]: Interstitial Time: {lastInterstitialTime}; Time: {Time.Now}"));
+        Monetization.LogVerbose(
+            FormattableString.Invariant($"[AdsManager]: Interstitial Time: {lastInterstitialTime}; Time: {Time.Now}"));
         return lastInterstitialTime < Time.Now;
     }
 

@@ -16,7 +16,8 @@ public static partial class AdsManager
     private static bool IsAdFreeForever => Save.ForcedAdDisabledUntil == FORCED_AD_DISABLED_FOREVER;
 
     /// <summary>False during a no-ads period.</summary>
-    public static bool IsForcedAdEnabled() => !IsAdFreeForever && TimeUtils.GetCurrentUnixTimestamp() >= Save.ForcedAdDisabledUntil;
+    public static bool IsForcedAdEnabled() =>
+        !IsAdFreeForever && TimeUtils.GetCurrentUnixTimestamp() >= Save.ForcedAdDisabledUntil;
 
     public static void DisableForcedAdForever() => DisableForcedAdInternal(FORCED_AD_DISABLED_FOREVER);
 

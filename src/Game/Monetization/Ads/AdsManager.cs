@@ -84,7 +84,8 @@ public static partial class AdsManager
     private static AdProviderHandler? ReadyProvider(AdProvider? provider) =>
         GetAdProvider(provider ?? AdProvider.Disable) is { IsInitialized: true } handler ? handler : null;
 
-    private static string NameOrDefault(string? analyticsEvent) => string.IsNullOrEmpty(analyticsEvent) ? "Default" : analyticsEvent;
+    private static string NameOrDefault(string? analyticsEvent) =>
+        string.IsNullOrEmpty(analyticsEvent) ? "Default" : analyticsEvent;
 
     private static void ShowAfterLoadingPanel(Action show)
     {

@@ -38,7 +38,8 @@ public sealed class AdsSettings : IChecked
 
     public bool IsDummyEnabled() => Uses(AdProvider.Dummy);
 
-    public bool Uses(AdProvider provider) => provider == BannerType || provider == InterstitialType || provider == RewardedVideoType;
+    public bool Uses(AdProvider provider) =>
+        provider == BannerType || provider == InterstitialType || provider == RewardedVideoType;
 
     public void DisableBanner() => BannerType = AdProvider.Disable;
 

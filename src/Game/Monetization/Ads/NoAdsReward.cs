@@ -27,8 +27,11 @@ public sealed class NoAdsReward(bool disableAdsForever = true, int disableSecond
             AdsManager.DisableForcedAd(DisableSeconds);
     }
 
-    public override List<IRewardPreview> GetRewardPreviews() =>
-        [new RewardPreview(AdsManager.Settings?.NoAdsRewardSprite, DisableAdsForever ? "Ads Disabled" : DurationText, PREVIEW_SORTING_ORDER)];
+    public override List<IRewardPreview> GetRewardPreviews()
+    {
+        string text = DisableAdsForever ? "Ads Disabled" : DurationText;
+        return [new RewardPreview(AdsManager.Settings?.NoAdsRewardSprite, text, PREVIEW_SORTING_ORDER)];
+    }
 
     public override bool CheckDisableState() => DisableOfferIfNoAdsPurchased && !AdsManager.IsForcedAdEnabled();
 

@@ -27,7 +27,8 @@ public static partial class AdjustEventHelper
     {
         string text = raw?.Trim().ToLowerInvariant() ?? "";
         double factor = text.LastOrDefault() switch { 'k' => 1e3, 'm' => 1e6, 'b' => 1e9, _ => 1 };
-        bool isNumber = double.TryParse(factor > 1 ? text[..^1] : text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number);
+        bool isNumber =
+            double.TryParse(factor > 1 ? text[..^1] : text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number);
         double whole = Math.Truncate(number * factor);
         bool fits = isNumber && whole is >= int.MinValue and <= int.MaxValue;
         value = fits ? (int)whole : 0;

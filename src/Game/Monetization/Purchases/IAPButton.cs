@@ -19,11 +19,14 @@ public sealed class IAPButton : Component
         activeBackSprite = tone.Button;
         root = View.Image(unactiveBackSprite,
                 Ui.Spinner(72).Tint(Palette.Cream).At(Anchor.Center, 0, 10).As(out loadingObject),
-                Ui.Button(tone, Ui.ButtonText("", fontSize).Ref(out priceText)).Named("Price").Stretch().OnClick(Buy).Ref(out button))
+                Ui.Button(tone, Ui.ButtonText("", fontSize).Ref(out priceText)).Named("Price").Stretch().OnClick(Buy)
+                    .Ref(out button))
             .Named("IAP Button").Ref(out backImage);
     }
 
-    /// <summary>A button, 400 by 150 and green unless told otherwise, for an <see cref="IAPRewardsHolder"/> to give its product.</summary>
+    /// <summary>
+    /// A button, 400 by 150 and green unless told otherwise, for an <see cref="IAPRewardsHolder"/> to give its product.
+    /// </summary>
     public static RectNode Build(Tone? tone = null, float fontSize = 52)
     {
         var iapButton = new IAPButton(tone ?? Tone.Green, fontSize, out var root);

@@ -11,8 +11,12 @@ public sealed class IAPContainerConverter : JsonConverter<IAPRemoteConfigData>
     public override IAPRemoteConfigData ReadJson(
         JsonReader reader, Type objectType, IAPRemoteConfigData? existingValue, bool hasExistingValue, JsonSerializer serializer)
     {
-        var prices = (JObject.Load(reader)[ListKey] as JArray ?? []).OfType<JObject>().SelectMany(entry => entry.Properties().Take(1));
-        return new IAPRemoteConfigData { array = [.. prices.Select(price => new IAPRemoteConfigData.IAP(price.Name, (float)price.Value))] };
+        var prices = (JObject.Load(reader)[ListKey] as JArray ?? []).OfType<JObject>()
+            .SelectMany(entry => entry.Properties().Take(1));
+        return new IAPRemoteConfigData
+        {
+            array = [.. prices.Select(price => new IAPRemoteConfigData.IAP(price.Name, (float)price.Value))],
+        };
     }
 
     public override void WriteJson(JsonWriter writer, IAPRemoteConfigData? value, JsonSerializer serializer) =>

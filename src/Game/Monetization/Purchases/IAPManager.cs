@@ -77,7 +77,8 @@ public static class IAPManager
 
     public static void RestorePurchases() => ActiveWrapper?.RestorePurchases();
 
-    public static IAPItem? GetIAPItem(ProductKeyType productKeyType) => productsTypeToProductLink.GetValueOrDefault(productKeyType);
+    public static IAPItem? GetIAPItem(ProductKeyType productKeyType) =>
+        productsTypeToProductLink.GetValueOrDefault(productKeyType);
 
     public static IAPItem? GetIAPItem(string? productID) =>
         string.IsNullOrEmpty(productID) ? null : productsTypeToProductLink.Values.FirstOrDefault(item => item.ID == productID);
@@ -95,7 +96,8 @@ public static class IAPManager
         return data;
     }
 
-    public static string GetProductLocalPriceString(ProductKeyType productKeyType) => GetProductData(productKeyType)?.GetLocalPrice() ?? "";
+    public static string GetProductLocalPriceString(ProductKeyType productKeyType) =>
+        GetProductData(productKeyType)?.GetLocalPrice() ?? "";
 
     /// <summary>Whether the store says that the player owns this non-consumable.</summary>
     public static bool IsPurchased(ProductKeyType productKeyType) =>

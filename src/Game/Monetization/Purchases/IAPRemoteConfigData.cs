@@ -14,7 +14,8 @@ public sealed class IAPRemoteConfigData : RemoteConfigData
 
     public override bool PrettyPrint => true;
 
-    public List<Dictionary<string, float>> SerializedList => array.ConvertAll(entry => new Dictionary<string, float> { [entry.id] = entry.price });
+    public List<Dictionary<string, float>> SerializedList =>
+        array.ConvertAll(entry => new Dictionary<string, float> { [entry.id] = entry.price });
 
     public IAP? GetOverride(string id) => array.Find(entry => entry.id == id);
 

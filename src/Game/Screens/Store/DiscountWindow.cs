@@ -3,7 +3,9 @@ using Tavrin.Game.Backend;
 
 namespace Tavrin.Game.Screens.Store;
 
-/// <summary>The hours after the install in which a discount holds, on the server's clock. The device's clock can't move them.</summary>
+/// <summary>
+/// The hours after the install in which a discount holds, on the server's clock. The device's clock can't move them.
+/// </summary>
 [StaticUnload]
 internal sealed class DiscountWindow
 {
@@ -33,11 +35,12 @@ internal sealed class DiscountWindow
         FollowServerTime();
     }
 
-    public double SecondsLeft => isKnown && serverTimeAtLastSyncSeconds > 0
-        ? Math.Max(0, discountEndTimeSeconds - serverTimeAtLastSyncSeconds - Math.Max(0, Time.Realtime - localRealtimeWhenServerSynced))
-        : 0;
+    public double SecondsLeft => isKnown && serverTimeAtLastSyncSeconds > 0 ? Math.Max(0, discountEndTimeSeconds - ServerNow) : 0;
 
-    public static void UnloadStatic() => (cachedServerTimeRaw, serverTimeAtLastSyncSeconds, localRealtimeWhenServerSynced) = (null, 0, 0);
+    private static double ServerNow => serverTimeAtLastSyncSeconds + Math.Max(0, Time.Realtime - localRealtimeWhenServerSynced);
+
+    public static void UnloadStatic() =>
+        (cachedServerTimeRaw, serverTimeAtLastSyncSeconds, localRealtimeWhenServerSynced) = (null, 0, 0);
 
     /// <summary>Takes over the server's time whenever a wallet read has stored a new one.</summary>
     public static void FollowServerTime()

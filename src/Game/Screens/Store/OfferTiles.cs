@@ -9,11 +9,20 @@ internal static class OfferTiles
 {
     public static RectNode Timed(StoreOffers.TimedOffer offer) =>
         Tile(offer, Ui.Button(Tone.Green, Ui.ButtonText("", 46)).Ref(out Button button).Ref(out Label timer), out var views)
-            .With(new TimerRewardsHolder(offer.Id, button, timer, offer.Minutes) { RewardSet = offer.RewardsSet, RewardsView = views });
+            .With(new TimerRewardsHolder(offer.Id, button, timer, offer.Minutes)
+            {
+                RewardSet = offer.RewardsSet,
+                RewardsView = views,
+            });
 
     public static RectNode Video(StoreOffers.Offer offer) =>
         Tile(offer, Ui.Button(Tone.Sky, Ui.Icon("icons/video", 60), Ui.ButtonText("Watch", 42)).Ref(out Button button), out var views)
-            .With(new AdsRewardsHolder(offer.Id, button) { RewardSet = offer.RewardsSet, RewardsView = views, AnalyticsEvent = offer.Id });
+            .With(new AdsRewardsHolder(offer.Id, button)
+            {
+                RewardSet = offer.RewardsSet,
+                RewardsView = views,
+                AnalyticsEvent = offer.Id,
+            });
 
     public static RectNode ForCoins(StoreOffers.CoinOffer offer) =>
         Tile(offer, UICurrencyButton.Build(offer.Id, Tone.Orange).Ref(out UICurrencyButton button), out var views)

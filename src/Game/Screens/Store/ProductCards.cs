@@ -20,7 +20,8 @@ internal sealed class ProductCards(IAPSettings products, RectNode coinsTarget)
         {
             int percent = (int)MathF.Round(100 * (1 - discounted.DefaultUSDPrice / item.DefaultUSDPrice));
             var banner = DiscountBanner(percent, out var timer);
-            card.Containing(banner).With(new StarterPackDiscounter(column, banner, timer, discountButton) { DiscountLength = discountHours });
+            card.Containing(banner)
+                .With(new StarterPackDiscounter(column, banner, timer, discountButton) { DiscountLength = discountHours });
         }
 
         yield return card;
@@ -47,8 +48,14 @@ internal sealed class ProductCards(IAPSettings products, RectNode coinsTarget)
     public IEnumerable<RectNode> Coins(float width, params ProductKeyType[] keys) =>
         keys.Select(products.Find).OfType<IAPItem>().Select(item => CoinTile(item, width));
 
-    private static IAPRewardsHolder Holder(IAPItem item, IAPButton button, RewardChips chips, params ProductKeyType[] excludedBy) =>
-        new(item.ProductKeyType, button) { RewardSet = item.RewardsSet, RewardsView = chips.Views, MutuallyExclusiveProducts = excludedBy };
+    private static IAPRewardsHolder Holder(
+        IAPItem item, IAPButton button, RewardChips chips, params ProductKeyType[] excludedBy) =>
+        new(item.ProductKeyType, button)
+        {
+            RewardSet = item.RewardsSet,
+            RewardsView = chips.Views,
+            MutuallyExclusiveProducts = excludedBy,
+        };
 
     // It lies in the column's top padding, which grows for it.
     private static RectNode DiscountBanner(int percent, out Label timer) =>
@@ -78,7 +85,8 @@ internal sealed class ProductCards(IAPSettings products, RectNode coinsTarget)
     {
         var chips = new RewardChips(item.RewardsSet, coinsTarget);
         var price = IAPButton.Build(fontSize: 46).Ref(out IAPButton button);
-        var tile = Tiles.Build(width, item.Title, Ui.Icon(item.Picture, 220), chips.First.Amount, price).With(Holder(item, button, chips));
+        var tile = Tiles.Build(width, item.Title, Ui.Icon(item.Picture, 220), chips.First.Amount, price)
+            .With(Holder(item, button, chips));
         return item.ProductKeyType == ProductKeyType.GoldXXL
             ? tile.Containing(Ui.Tag("Best value").At(Anchor.Top, 0, 2))
             : tile;

@@ -28,7 +28,9 @@ internal sealed class RewardChips
 
     /// <summary>Each reward as its picture with the amount across its foot.</summary>
     public IEnumerable<RectNode> All(float iconSize) => chips.Select(chip =>
-        View.Box("Reward", Ui.Icon(chip.Icon, iconSize).At(Anchor.Center, 0, 16), chip.Amount.FontSize(42).At(Anchor.Center, 0, -iconSize * 0.42f))
+        View.Box("Reward",
+                Ui.Icon(chip.Icon, iconSize).At(Anchor.Center, 0, 16),
+                chip.Amount.FontSize(42).At(Anchor.Center, 0, -iconSize * 0.42f))
             .Sized(iconSize + 50));
 
     private RewardView? ViewFor(Reward reward, RectNode? coinsTarget) => reward switch

@@ -6,7 +6,8 @@ namespace Tavrin.Game.Screens.Store;
 
 /// <summary>Sits beside the starter pack's holder, and swaps in the cheaper product while the discount lasts.</summary>
 /// <param name="discountButton">From <see cref="BuildButton"/>; it may be anywhere in the scene.</param>
-public sealed class StarterPackDiscounter(VerticalLayout scrollContent, RectNode discountBanner, Label bannerTimer, RectNode? discountButton)
+public sealed class StarterPackDiscounter(
+    VerticalLayout scrollContent, RectNode discountBanner, Label bannerTimer, RectNode? discountButton)
     : Component
 {
     public const int PlainTopPadding = 115;
@@ -26,9 +27,12 @@ public sealed class StarterPackDiscounter(VerticalLayout scrollContent, RectNode
 
     private IAPRewardsHolder Holder => Node.Require<IAPRewardsHolder>();
 
-    private double SecondsLeft => !isBought && InitFirebase.RemoteConfigSnapshot.enable_starter_pack_discount ? window?.SecondsLeft ?? 0 : 0;
+    private double SecondsLeft =>
+        !isBought && InitFirebase.RemoteConfigSnapshot.enable_starter_pack_discount ? window?.SecondsLeft ?? 0 : 0;
 
-    /// <summary>A button, 200 by 230, with the countdown. Place it on a page and hand it to <see cref="UIStore.Build"/>.</summary>
+    /// <summary>
+    /// A button, 200 by 230, with the countdown. Place it on a page and hand it to <see cref="UIStore.Build"/>.
+    /// </summary>
     public static RectNode BuildButton() =>
         View.Box("Starter Pack Offer",
                 Ui.Rays(250, Palette.Gold).At(Anchor.Center, 0, 24),

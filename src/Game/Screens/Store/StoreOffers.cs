@@ -3,7 +3,8 @@ using Tavrin.Game.Progression.Rewards;
 namespace Tavrin.Game.Screens.Store;
 
 /// <summary>What the store offers besides its products, and how long the starter pack is discounted.</summary>
-public sealed record StoreOffers(float DiscountHours, StoreOffers.TimedOffer Timed, StoreOffers.Offer Video, StoreOffers.CoinOffer ForCoins)
+public sealed record StoreOffers(
+    float DiscountHours, StoreOffers.TimedOffer Timed, StoreOffers.Offer Video, StoreOffers.CoinOffer ForCoins)
     : IChecked
 {
     public void Check(ContentCheck check)

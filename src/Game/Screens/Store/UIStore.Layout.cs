@@ -17,7 +17,8 @@ public sealed partial class UIStore
     private UIStore(IAPSettings? products, StoreOffers offers, RectNode? discountButton, out RectNode root)
     {
         var coins = CurrencyUIPanelSimple.Build(useFormattedAmount: false).Width(300).Ref(out coinsUI);
-        content = View.Column(Space.M).Align(Anchor.Top).Padding(new Insets(0, 0, 0, StarterPackDiscounter.PlainTopPadding)).Height(0);
+        content = View.Column(Space.M).Align(Anchor.Top).Padding(new Insets(0, 0, 0, StarterPackDiscounter.PlainTopPadding))
+            .Height(0);
         layout = content.Require<VerticalLayout>();
 
         var cards = new ProductCards(products ?? new IAPSettings(), coinsUI.Image.Rect);
@@ -66,6 +67,7 @@ public sealed partial class UIStore
     // It hangs into the spare room at the end of the column.
     private static RectNode Footer() =>
         View.Box("Footer",
-            Ui.Column(Ui.Icon("logo/fox_happy", 200), Ui.LightCaption("Thank you for playing!")).Spacing(Space.XS).Dock(Anchor.Top))
+            Ui.Column(Ui.Icon("logo/fox_happy", 200), Ui.LightCaption("Thank you for playing!")).Spacing(Space.XS)
+                .Dock(Anchor.Top))
             .Height(0);
 }

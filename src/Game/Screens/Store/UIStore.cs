@@ -43,12 +43,15 @@ public sealed partial class UIStore : UIPage
         UIController.HidePage(this);
     }
 
-    public void SpawnCurrencyCloud(RectNode spawnRectTransform, CurrencyType currencyType, int amount, SimpleCallback? completeCallback) =>
-        FloatingCloud.SpawnCurrency(currencyType.ToString(), spawnRectTransform, coinsUI.Image.Rect, amount, "", completeCallback);
+    public void SpawnCurrencyCloud(
+        RectNode spawnRectTransform, CurrencyType currencyType, int amount, SimpleCallback? completeCallback) =>
+        FloatingCloud.SpawnCurrency(
+            currencyType.ToString(), spawnRectTransform, coinsUI.Image.Rect, amount, "", completeCallback);
 
     protected override void OnCreated()
     {
-        offersElements = [.. content.Children.OfType<RectNode>().Select(child => child.Get<IStoreElement>() ?? new DefaultStoreElement(child))];
+        var entries = content.Children.OfType<RectNode>();
+        offersElements = [.. entries.Select(entry => entry.Get<IStoreElement>() ?? new DefaultStoreElement(entry))];
         Array.ForEach(offersElements, element => element.Init());
         closeButton.Clicked += OnCloseButtonClicked;
     }

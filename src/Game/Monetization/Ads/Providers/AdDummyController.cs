@@ -12,7 +12,8 @@ public sealed class AdDummyController : Component
 
     private AdDummyController()
     {
-        bannerObject = View.Solid(Palette.TableDeep, Ui.Number("TEST BANNER").Stretch()).Named("Banner").Height(BannerHeight).Inactive();
+        bannerObject = View.Solid(Palette.TableDeep, Ui.Number("TEST BANNER").Stretch()).Named("Banner").Height(BannerHeight)
+            .Inactive();
         interstitialObject = Page("Interstitial", "TEST INTERSTITIAL", Ui.Button("CLOSE", Tone.Berry).OnClick(CloseInterstitial));
         rewardedVideoObject = Page("Rewarded Video", "TEST REWARDED VIDEO",
             Ui.Button("GET REWARD").OnClick(() => CloseRewardedVideo(isRewarded: true)),
@@ -22,7 +23,8 @@ public sealed class AdDummyController : Component
     public static AdDummyController CreateObject()
     {
         var overlay = new AdDummyController();
-        View.Canvas("[ADS DUMMY CANVAS]", SortingOrder, overlay.bannerObject, overlay.interstitialObject, overlay.rewardedVideoObject)
+        View.Canvas(
+            "[ADS DUMMY CANVAS]", SortingOrder, overlay.bannerObject, overlay.interstitialObject, overlay.rewardedVideoObject)
             .With(overlay)
             .SetParent(null);
         return overlay;

@@ -19,4 +19,15 @@ public sealed class ApplovinContainer : AdUnitIds
     };
 }
 
-public enum BannerPositionAL { TopLeft, TopCenter, TopRight, Centered, CenterLeft, CenterRight, BottomLeft, BottomCenter, BottomRight }
+public enum BannerPositionAL
+{
+    TopLeft,
+    TopCenter,
+    TopRight,
+    Centered,
+    CenterLeft,
+    CenterRight,
+    BottomLeft,
+    BottomCenter,
+    BottomRight,
+}

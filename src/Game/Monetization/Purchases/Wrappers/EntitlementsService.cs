@@ -87,7 +87,9 @@ public sealed class EntitlementsService
 
     private Product? ResolveCatalogProduct(PurchasedProduct purchase)
     {
-        var product = FindProduct(purchase.ProductId) ?? FindByStoreId(purchase.ProductId) ?? FindByStoreId(purchase.Subscription?.ProductId);
+        var product = FindProduct(purchase.ProductId)
+            ?? FindByStoreId(purchase.ProductId)
+            ?? FindByStoreId(purchase.Subscription?.ProductId);
         if (product == null)
         {
             Log.Warning($"[IapEntitlements] Unknown purchased product id: '{purchase.ProductId}'. "
@@ -98,5 +100,6 @@ public sealed class EntitlementsService
     }
 
     private Product? FindByStoreId(string? id) =>
-        store.Products.FirstOrDefault(product => product.Definition.StoreSpecificId.Equals(id, StringComparison.OrdinalIgnoreCase));
+        store.Products.FirstOrDefault(
+            product => product.Definition.StoreSpecificId.Equals(id, StringComparison.OrdinalIgnoreCase));
 }

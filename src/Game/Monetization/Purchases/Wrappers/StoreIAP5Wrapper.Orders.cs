@@ -56,7 +56,8 @@ public sealed partial class StoreIAP5Wrapper
             if (purchaseCallbacks.Remove(item.ProductKeyType, out var report))
             {
                 Log.Info("[IAPManager]: IAP Analytics Callback");
-                report(new(item, order.Info.Receipt, (float)product.LocalizedPrice, product.Definition.StoreSpecificId, product.IsoCurrencyCode));
+                float price = (float)product.LocalizedPrice;
+                report(new(item, order.Info.Receipt, price, product.Definition.StoreSpecificId, product.IsoCurrencyCode));
             }
 
             IAPManager.OnPurchaseCompleted(item, order.Info.TransactionId);
@@ -94,7 +95,8 @@ public sealed partial class StoreIAP5Wrapper
     }
 
     private static string DescribeFailure(string step, Product product, FailedOrder order) =>
-        $"{step} failed - Product: '{product.Definition.Id}',PurchaseFailureReason: {order.Reason},{step} Failure Details: {order.Details}";
+        $"{step} failed - Product: '{product.Definition.Id}',PurchaseFailureReason: {order.Reason},"
+        + $"{step} Failure Details: {order.Details}";
 
     private static IEnumerable<Product> ProductsOf(Order order)
     {

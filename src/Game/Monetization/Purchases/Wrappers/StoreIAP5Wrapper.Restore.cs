@@ -41,7 +41,9 @@ public sealed partial class StoreIAP5Wrapper
     private static void RegrantStarterPack()
     {
         Log.Info("[IAP] attempting to restore starter pack");
-        var pack = IAPManager.IsPurchased(ProductKeyType.StarterPack) ? ProductKeyType.StarterPack : ProductKeyType.StarterPackDiscounted;
+        var pack = IAPManager.IsPurchased(ProductKeyType.StarterPack)
+            ? ProductKeyType.StarterPack
+            : ProductKeyType.StarterPackDiscounted;
         if (Preferences.GetInt(CoinsBackendBridge.StarterPackRegrantKey) == 1 || !IAPManager.IsPurchased(pack))
             return;
 

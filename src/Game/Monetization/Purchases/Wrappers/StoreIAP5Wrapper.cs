@@ -3,7 +3,9 @@ using Tavrin.Platform.Store;
 
 namespace Tavrin.Game.Monetization.Purchases.Wrappers;
 
-/// <summary>The adapter of the platform's store. If connecting or listing the products fails, there is no store in this run.</summary>
+/// <summary>
+/// The adapter of the platform's store. If connecting or listing the products fails, there is no store in this run.
+/// </summary>
 public sealed partial class StoreIAP5Wrapper : IAPWrapper
 {
     public const StoreType CURRENT_STORE = StoreType.GooglePlay;

@@ -9,7 +9,8 @@ public class StoreIAPWrapper : IAPWrapper
         return Task.CompletedTask;
     }
 
-    public override void BuyProduct(ProductKeyType productKeyType) => SystemMessage.ShowMessage("Network error.", Monetization.ToastSeconds);
+    public override void BuyProduct(ProductKeyType productKeyType) =>
+        SystemMessage.ShowMessage("Network error.", Monetization.ToastSeconds);
 
     public override void RestorePurchases() { }
 
