@@ -1,0 +1,7 @@
+namespace Tavrin.Game.Screens.SettingsPage;
+
+/// <summary>Opens the privacy policy.</summary>
+public sealed class SettingsPrivacyButton : SettingsLinkButton
+{
+    public override void Init() => LeadToDocument(Monetization.Settings?.PrivacyLink);
+}
