@@ -1,6 +1,7 @@
 using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Progression.Skins;
+using Tavrin.Game.Screens.Hud;
 
 namespace Tavrin.Game.Puzzle;
 
@@ -121,7 +122,7 @@ public sealed partial class GameController(UIController uiController) : Componen
 
     protected override void OnStarted()
     {
-        // JOIN(UIGame): show it
+        UIController.ShowPage<UIGame>();
         // JOIN(PUController): PUController.OnLevelLoaded(ActiveSession.Current.DisplayLevelIndex)
         // JOIN(TutorialController): WaitForPopupsClose, then activate PUExtraTime, PUMagnet, PUHammer; kill the wait in OnDestroyed
     }

@@ -1,6 +1,7 @@
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Progression.Skins;
 using Tavrin.Game.Screens.AddLives;
+using Tavrin.Game.Screens.MainMenu;
 
 namespace Tavrin.Game.Puzzle;
 
@@ -54,6 +55,5 @@ public sealed class MenuController(UIController uiController) : Component
         uiController.InitPages();
     }
 
-    // JOIN(UIMainMenu): show it, in place of going straight to the level
-    protected override void OnStarted() => OnPlayButtonClicked();
+    protected override void OnStarted() => UIController.ShowPage<UIMainMenu>();
 }

@@ -2,6 +2,7 @@ using Tavrin.Game.Monetization;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Puzzle.Templates;
+using Tavrin.Game.Screens.MainMenu;
 using Tavrin.Game.Screens.Store;
 using Tavrin.Platform.Rewards;
 
@@ -10,7 +11,11 @@ namespace Tavrin.Game.Scenes;
 /// <summary>All designer values, read and checked before the window opens so that a faulty file stops the start, not a level.</summary>
 public sealed class GameContent
 {
-    public GameContent() => Game = GameData.Load(Economy.WinCoins);
+    public GameContent()
+    {
+        Game = GameData.Load(Economy.WinCoins);
+        Game.LevelDatabase.MapLevelDatas.AddRange(MapStyles.All);
+    }
 
     // JOIN(content): one property a file, as in: public LivesData Lives { get; } = ContentFolder.Read<LivesData>("lives.json");
 

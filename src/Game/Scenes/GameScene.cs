@@ -2,8 +2,11 @@ using Tavrin.Game.Progression.Skins;
 using Tavrin.Game.Puzzle.Models;
 using Tavrin.Game.Puzzle.Templates;
 using Tavrin.Game.Screens.AddLives;
+using Tavrin.Game.Screens.Decoration;
+using Tavrin.Game.Screens.Hud;
 using Tavrin.Game.Screens.LevelQuit;
 using Tavrin.Game.Screens.RewardsReceived;
+using Tavrin.Game.Screens.SettingsPage;
 using Tavrin.Game.Screens.Store;
 
 namespace Tavrin.Game.Scenes;
@@ -34,11 +37,14 @@ internal static class GameScene
     /// <summary>From the back to the front.</summary>
     private static SceneNode[] Pages(GameContent content) =>
     [
-        // JOIN(UIGame): it, UIComplete, UIGameOver and the level's other pages go here
+        UIGame.Build(),
+        // JOIN(UIComplete): it and UIGameOver go here
+        UISettings.Build(isInLevel: true),
         UILevelQuitPopUp.Build(),
         UIAddLivesPanel.Build(),
         UIStore.Build(content.Monetization.IAPSettings, content.StoreOffers),
         UIRewardsConfirmation.Build(),
+        Curtain.Build(),
         FadeOverlayPanel.Build(),
     ];
 }

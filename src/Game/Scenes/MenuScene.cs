@@ -1,6 +1,9 @@
 using Tavrin.Game.Progression.Skins;
 using Tavrin.Game.Screens.AddLives;
+using Tavrin.Game.Screens.Decoration;
+using Tavrin.Game.Screens.MainMenu;
 using Tavrin.Game.Screens.RewardsReceived;
+using Tavrin.Game.Screens.SettingsPage;
 using Tavrin.Game.Screens.Store;
 
 namespace Tavrin.Game.Scenes;
@@ -27,11 +30,14 @@ internal static class MenuScene
     /// <summary>From the back to the front.</summary>
     private static SceneNode[] Pages(GameContent content) =>
     [
-        // JOIN(UIMainMenu): it and the menu's other pages go here
+        // JOIN(SideButton): the daily, streak, wall and partner buttons are the arguments of UIMainMenu.Build
+        UIMainMenu.Build(),
+        UISettings.Build(isInLevel: false),
         UIAddLivesPanel.Build(),
         // JOIN(UIMainMenu): put StarterPackDiscounter.BuildButton() on the menu, and pass that node as the last argument here.
         UIStore.Build(content.Monetization.IAPSettings, content.StoreOffers),
         UIRewardsConfirmation.Build(),
+        Curtain.Build(),
         FadeOverlayPanel.Build(),
     ];
 }

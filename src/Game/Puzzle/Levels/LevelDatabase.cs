@@ -25,7 +25,6 @@ public sealed class LevelDatabase
     public static LevelDatabase Load()
     {
         // JOIN(BlockEffectBehavior): fill Effects, GateEffects and InteractableObjects with the concrete kinds
-        // JOIN(UIMainMenu): fill MapLevelDatas with the style of each LevelType
         var database = new LevelDatabase();
         for (var number = 1; number == 1 || ContentFolder.Exists(FileOf(number)); number++)
             database.Levels.Add(ReadLevel(FileOf(number), database.Figures));

@@ -1,0 +1,33 @@
+using Tavrin.Game.Puzzle.Levels;
+using Tavrin.Playtest.Driving;
+
+namespace Tavrin.Playtest.Screens;
+
+/// <summary>The main menu, what opens from it, and the bar above a level.</summary>
+internal sealed class MenuTour : ITour
+{
+    public void Walk(Album album)
+    {
+        using var game = new GameDriver().WaitForStartup();
+        Shoot("menu");
+        game.Tap("Settings");
+        Shoot("settings");
+        game.Tap("Close");
+
+        int hardLevel = GameData.Data.LevelDatabase.Levels.FindIndex(level => level.Type == LevelType.Hard);
+        ActiveSession.Current.SetLevelIndex(hardLevel);
+        game.Tap("Play");
+        Shoot("hud");
+        game.Tap("Settings");
+        Shoot("settings-in-level");
+        game.Tap("Quit level");
+        game.Tap("Quit");
+        Shoot("menu-hard-level");
+
+        void Shoot(string name)
+        {
+            game.Host.RunSeconds(2);
+            album.Shoot(name);
+        }
+    }
+}
