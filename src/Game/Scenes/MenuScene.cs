@@ -30,12 +30,11 @@ internal static class MenuScene
     /// <summary>From the back to the front.</summary>
     private static SceneNode[] Pages(GameContent content) =>
     [
-        // JOIN(SideButton): the daily, streak, wall and partner buttons are the arguments of UIMainMenu.Build
-        UIMainMenu.Build(),
+        // JOIN(SideButton): the daily, streak, wall and partner buttons are further arguments of UIMainMenu.Build
+        UIMainMenu.Build(StarterPackDiscounter.BuildButton().As(out var starterPackButton)),
         UISettings.Build(isInLevel: false),
         UIAddLivesPanel.Build(),
-        // JOIN(UIMainMenu): put StarterPackDiscounter.BuildButton() on the menu, and pass that node as the last argument here.
-        UIStore.Build(content.Monetization.IAPSettings, content.StoreOffers),
+        UIStore.Build(content.Monetization.IAPSettings, content.StoreOffers, starterPackButton),
         UIRewardsConfirmation.Build(),
         Curtain.Build(),
         FadeOverlayPanel.Build(),

@@ -1,4 +1,5 @@
 using Tavrin.Framework.Saving;
+using Tavrin.Game.Screens.MainMenu;
 using Tavrin.Playtest.Driving;
 
 namespace Tavrin.Desktop.Tests.RealWindow;
@@ -12,12 +13,11 @@ public sealed class FirstLevelTests : IDisposable
     [Fact]
     public void A_new_player_wins_the_first_level_with_the_mouse_and_the_win_is_saved()
     {
-        var drags = Rehearse();
+        var (playButton, drags) = Rehearse();
         using var desktop = new VirtualDesktop();
         using var game = desktop.LaunchGame("--data-dir", dataFolder.FullName);
 
-        // JOIN(UIMainMenu): meanwhile, click where the rehearsal found the play button
-        game.WaitForLine(line => line == "[Level]: Level 1 is ready.");
+        game.WaitForLine(line => line == "[Level]: Level 1 is ready.", meanwhile: () => desktop.Drag(playButton));
 
         // Made again if need be: a slow machine may still be fading the level in at the first try.
         game.WaitForLine(IsReachedLevelTwo, meanwhile: () => drags.ForEach(desktop.Drag));
@@ -29,12 +29,14 @@ public sealed class FirstLevelTests : IDisposable
 
     private static bool IsReachedLevelTwo(string line) => line == "2";
 
-    /// <summary>Finds the screen points of the level's solution in a headless game, which lays everything out alike.</summary>
-    private static List<Vector2[]> Rehearse()
+    /// <summary>Finds the screen points of the play button and the solution in a headless game, which is laid out alike.</summary>
+    private static (Vector2 PlayButton, List<Vector2[]> Drags) Rehearse()
     {
-        using var rehearsal = new GameDriver().WaitForStartup().StartLevel(1);
+        using var rehearsal = new GameDriver().WaitForStartup();
+        var playButton = Assert.Single(SceneDirector.FindAll<StaticMapPanel>()).PlayRect.ScreenRect.Center;
+        rehearsal.StartLevel(1);
         var solution = Moves.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "solutions", "001.json")));
-        return [.. solution.Drags.Select(drag => Array.ConvertAll(drag, cell => GameDriver.PointOf(cell.X, cell.Y)))];
+        return (playButton, [.. solution.Drags.Select(drag => Array.ConvertAll(drag, cell => GameDriver.PointOf(cell.X, cell.Y)))]);
     }
 
     private LevelSave SavedProgress()

@@ -21,7 +21,7 @@ public sealed partial class UIMainMenu
     private readonly StaticMapPanel staticMapPanel;
     private readonly UIScaleAnimation coinsLabelScalable;
 
-    private UIMainMenu(IEnumerable<SceneNode> leftButtons, out RectNode root)
+    private UIMainMenu(RectNode offerButton, IEnumerable<SceneNode> leftButtons, out RectNode root)
     {
         root = View.Subcanvas("Main Menu",
             View.Image("menu/scenery").Stretch(),
@@ -32,6 +32,7 @@ public sealed partial class UIMainMenu
                 SideColumn(
                         Sliding(SideButton.Build("Store", "icons/store"), 0.4f, out storeButton),
                         Sliding(SideButton.Build("Skins", "icons/skins"), 0.5f, out skinsStoreButton),
+                        offerButton,
                         Sliding(SideButton.Build("No ads", "icons/no_ads"), 0.6f, out noAdsButton))
                     .Dock(Anchor.TopRight, -ColumnMargin, ColumnTop),
                 Ui.TopBar(
@@ -46,10 +47,11 @@ public sealed partial class UIMainMenu
         coinsLabelScalable = new UIScaleAnimation(coinsPanel);
     }
 
+    /// <param name="offerButton">Joins the shops on the right while it is active.</param>
     /// <param name="leftButtons">Up to five <see cref="SideButton"/>s. The column closes up around one that is inactive.</param>
-    public static RectNode Build(params IEnumerable<SceneNode> leftButtons)
+    public static RectNode Build(RectNode offerButton, params IEnumerable<SceneNode> leftButtons)
     {
-        var page = new UIMainMenu(leftButtons, out var root);
+        var page = new UIMainMenu(offerButton, leftButtons, out var root);
         return root.With(page);
     }
 

@@ -1,4 +1,5 @@
 using Tavrin.Game.Monetization.Ads;
+using Tavrin.Game.Screens.Store;
 
 namespace Tavrin.Game.Screens.MainMenu;
 
@@ -54,7 +55,7 @@ public sealed partial class UIMainMenu : UIPage
 
     private static void StoreButton()
     {
-        // JOIN(UIStore): UIController.ShowPage<UIStore>();
+        UIController.ShowPage<UIStore>();
         AudioController.PlayButtonSound();
     }
 

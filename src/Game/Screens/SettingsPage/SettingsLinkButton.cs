@@ -21,7 +21,7 @@ public class SettingsLinkButton : SettingsButtonBase
     /// <summary>Leads to a document of the monetization settings, and is hidden when there is none.</summary>
     protected void LeadToDocument(string? link)
     {
-        Url = Monetization.IsActive ? link ?? "" : "";
+        Url = Monetization.Monetization.IsActive ? link ?? "" : "";
         Node.SetActive(Url.Length > 0);
     }
 }

@@ -3,5 +3,5 @@ namespace Tavrin.Game.Screens.SettingsPage;
 /// <summary>Opens the terms of use.</summary>
 public sealed class SettingsTermsButton : SettingsLinkButton
 {
-    public override void Init() => LeadToDocument(Monetization.Settings?.TermsOfUseLink);
+    public override void Init() => LeadToDocument(Monetization.Monetization.Settings?.TermsOfUseLink);
 }
