@@ -11,7 +11,7 @@ public static class BlockShapes
     /// <summary>A toy brick with one wide stud on each cell.</summary>
     public static Mesh Brick(LevelFigure figure)
     {
-        var builder = new MeshBuilder().Extrude(FigureOutline.Rounded(figure, 0.18f, 3), Side(BRICK_TOP, 0.14f, 3));
+        var builder = new MeshBuilder().Extrude(FigureOutline.Rounded(figure, 0.18f), Side(BRICK_TOP, 0.14f, 3));
         foreach (var cell in figure.FilledCells)
             AddStud(builder, cell.ToWorld() with { Y = BRICK_TOP });
         return builder.Build();
@@ -91,7 +91,7 @@ public static class BlockShapes
 
         // Only the half that the stud doesn't hide.
         var shadow = new Profile().To(0.05f, 0, Color.White).To(-0.09f, 0, Shade.Of(0.62f));
-        builder.At(foot + new Vector3(0.035f, 0.004f, -0.05f)).Sweep(Outline.Arc(Radius, -175, 65, 8), shadow);
+        builder.At(foot + new Vector3(0.035f, 0.004f, -0.05f)).Sweep(Outline.Arc(Radius, -175, 65, 10), shadow);
 
         // The top is flat, but shaded as a low dome.
         var stud = new Profile()
@@ -99,7 +99,7 @@ public static class BlockShapes
             .Through(Radius - 0.008f, Height - 0.04f, 25, Color.White)
             .Through(Radius - 0.06f, Height, 79, Shade.Of(1.04f))
             .Through(0, Height, 90);
-        builder.At(foot).Lathe(stud, 16);
+        builder.At(foot).Lathe(stud, 20);
     }
 
     private static void AddBubble(MeshBuilder builder, Vector3 center, float radius) =>
