@@ -34,12 +34,9 @@ public static class BoardShapes
     public static Mesh Corner() =>
         new MeshBuilder().At(CornerPivot).Sweep(Outline.Arc(RIM_HALF_WIDTH, -90, 0, CORNER_SEGMENTS), RimProfile()).Build();
 
-    /// <summary>A sleeve over the rim, a little wider and taller than it, so the rim runs on beneath unbroken.</summary>
+    /// <summary>A sleeve over the rim, a little wider and taller than it.</summary>
     public static Mesh Gate() =>
-        new MeshBuilder()
-            .Extrude(Outline.Rectangle(0.54f, 0.97f, 0.13f), BlockShapes.Side(GATE_TOP, 0.11f, 3))
-            .Tint(Shade.Of(0.4f)).Sweep(Straight, RimProfile())
-            .Build();
+        new MeshBuilder().Extrude(Outline.Rectangle(0.54f, 1, 0.14f, 4), BlockShapes.Side(GATE_TOP, 0.11f, 3)).Build();
 
     /// <summary>It points along Z.</summary>
     public static Mesh GateArrow()
@@ -70,7 +67,7 @@ public static class BoardShapes
     /// <summary>A softly rounded pad in a darker groove. Nothing overlaps, so each pixel of the floor is drawn once.</summary>
     public static Mesh FloorTile()
     {
-        var pad = Outline.Rectangle(0.93f, 0.93f, 0.12f, 2);
+        var pad = Outline.Rectangle(0.93f, 0.93f, 0.12f, 3);
         var builder = new MeshBuilder().Fill(pad).Tint(Shade.Of(0.72f));
         var first = builder.VertexCount;
         foreach (var point in pad.Points)

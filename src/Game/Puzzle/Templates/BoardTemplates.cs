@@ -15,12 +15,13 @@ public static class BoardTemplates
         // After the blocks and the rim, so the floor that they hide is never shaded.
         var floor = new Material(colors.Floor) { IsLit = false, Order = 1 };
         var shadow = Shade.ShadowMaterial();
+        var wall = BoardShapes.Wall();
 
         return new EnvironmentData
         {
-            BorderPrefab = Piece("Wall", (BoardShapes.Wall(), rim)),
+            BorderPrefab = Piece("Wall", (wall, rim)),
             CornerPrefab = Piece("Corner", (BoardShapes.Corner(), rim)),
-            GatePrefab = Gate(),
+            GatePrefab = Gate(wall, rim),
             InnerObstaclePrefab = Piece("Obstacle", (BoardShapes.Obstacle(), rim), (BoardShapes.ObstacleShadow(), shadow)),
             InnerTilePrefab = Piece("Tile", (BoardShapes.FloorTile(), floor)),
             BorderInnerGround = Piece("Wall Floor", (BoardShapes.FloorStrip(), floor), (BoardShapes.StripShadow(), shadow)),
@@ -41,7 +42,7 @@ public static class BoardTemplates
         new(name, () => new SceneNode(name)
             .With([.. parts.Select(part => new MeshRenderer(part.Mesh, part.Material) { IsStatic = true })]));
 
-    private static Template Gate()
+    private static Template Gate(Mesh wall, Material rim)
     {
         var sleeve = BoardShapes.Gate();
         var arrowMesh = BoardShapes.GateArrow();
@@ -54,7 +55,7 @@ public static class BoardTemplates
             return new SceneNode("Gate")
                 .With(body, new ModelSlicer(body, BoardShapes.GateMiddle), new GateBehavior(body, arrow))
                 .With(new EmblemBadges(body, () => BesideTheArrow(body.Mesh?.Bounds.Size.Z ?? 1)))
-                .Containing(arrow);
+                .Containing(arrow, new SceneNode("Rim").With(new MeshRenderer(wall, rim), new RimUnderGate(body)));
         });
     }
 
