@@ -51,7 +51,8 @@ public sealed partial class GameController
         AdsManager.ShowInterstitial(_ => onUnloaded?.Invoke(), "Complete");
     }
 
-    private static void CoverAndReload() => Overlay.Show(COVER_DURATION, () => Unload(LoadGameScene));
+    /// <summary>Goes on to the session's level, the same one or the next, with a life at stake.</summary>
+    public static void CoverAndReload() => Overlay.Show(COVER_DURATION, () => Unload(LoadGameScene));
 
     private static void CoverAndLoadMenu()
     {

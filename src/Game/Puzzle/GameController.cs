@@ -1,7 +1,10 @@
 using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Progression.Skins;
+using Tavrin.Game.Screens.Announcement;
+using Tavrin.Game.Screens.GameOver;
 using Tavrin.Game.Screens.Hud;
+using Tavrin.Game.Screens.LevelComplete;
 
 namespace Tavrin.Game.Puzzle;
 
@@ -50,13 +53,11 @@ public sealed partial class GameController(UIController uiController) : Componen
         LevelController.InvokeScenario(LevelScenario.LevelCompleted);
 
         // JOIN(UIWinStreakPopUp): if CheckShouldShowPlayer(), show it, and UIComplete when it closes (stop listening in OnDestroyed)
-        // JOIN(UIComplete): show it, in place of the next line
-        endPageDelay = Tween.DelayedCall(5, () => Unload(LoadGameScene));
+        UIController.ShowPage<UIComplete>();
 
         foreach (var feature in NewFeatures.TakeFor(session.DisplayLevelIndex))
-        {
-            // JOIN(FeatureAnnouncementPopup): RegisterFeature(feature) here, and ShowAnnouncementIfExists() after the loop
-        }
+            FeatureAnnouncementPopup.RegisterFeature(feature);
+        FeatureAnnouncementPopup.ShowAnnouncementIfExists();
     }
 
     /// <param name="allowRevive">Ignored once the level's one revive is spent.</param>
@@ -73,8 +74,7 @@ public sealed partial class GameController(UIController uiController) : Componen
         LevelController.HandleGameEnd();
         // JOIN(PUController): PUController.OnLevelEnded()
         AudioController.PlaySound(AudioController.AudioClips.lose);
-        // JOIN(UIGameOver): endPageDelay = Tween.DelayedCall(uiDelay, () => UIGameOver.Show(allowRevive)), in place of the next line
-        endPageDelay = Tween.DelayedCall(uiDelay + 5, () => Unload(LoadGameScene));
+        endPageDelay = Tween.DelayedCall(uiDelay, () => UIGameOver.Show(allowRevive));
     }
 
     public static void Revive(int seconds)
@@ -87,7 +87,7 @@ public sealed partial class GameController(UIController uiController) : Componen
         endPageDelay.KillActive();
         LevelController.OnRevived(seconds);
         AudioController.PlaySound(AudioController.AudioClips.revive);
-        // JOIN(UIGameOver): hide it
+        UIController.HidePage<UIGameOver>();
 
         // The last block was in hand when time ran out, and left after all: nothing remains to be played.
         if (LevelController.LevelRepresentation.AllBlocksCleared)

@@ -2,8 +2,12 @@ using Tavrin.Game.Progression.Skins;
 using Tavrin.Game.Puzzle.Models;
 using Tavrin.Game.Puzzle.Templates;
 using Tavrin.Game.Screens.AddLives;
+using Tavrin.Game.Screens.Announcement;
 using Tavrin.Game.Screens.Decoration;
+using Tavrin.Game.Screens.Developer;
+using Tavrin.Game.Screens.GameOver;
 using Tavrin.Game.Screens.Hud;
+using Tavrin.Game.Screens.LevelComplete;
 using Tavrin.Game.Screens.LevelQuit;
 using Tavrin.Game.Screens.RewardsReceived;
 using Tavrin.Game.Screens.SettingsPage;
@@ -38,12 +42,15 @@ internal static class GameScene
     private static SceneNode[] Pages(GameContent content) =>
     [
         UIGame.Build(),
-        // JOIN(UIComplete): it and UIGameOver go here
+        UIComplete.Build(content.Economy.VideoBonusMultiplier),
+        UIGameOver.Build(),
         UISettings.Build(isInLevel: true),
         UILevelQuitPopUp.Build(),
         UIAddLivesPanel.Build(),
         UIStore.Build(content.Monetization.IAPSettings, content.StoreOffers),
         UIRewardsConfirmation.Build(),
+        FeatureAnnouncementPopup.Build(),
+        DevPanel.Build(),
         Curtain.Build(),
         FadeOverlayPanel.Build(),
     ];

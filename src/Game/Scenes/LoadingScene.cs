@@ -2,6 +2,7 @@ using Tavrin.Game.Monetization;
 using Tavrin.Game.Monetization.Analytics;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Progression.Lives;
+using Tavrin.Game.Screens.Developer;
 using Tavrin.Game.Services;
 using Tavrin.Platform;
 
@@ -30,7 +31,7 @@ internal static class LoadingScene
         content.Startup.Screen,
         new GameInitModule(content.Game),
         new CurrencyInitModule(content.Currencies),
-        // JOIN(DevPanelInitModule): add it here, and "Dev Panel" to content/startup.json.
+        new DevPanelInitModule(DevPanelSettings.Read()),
         new AdjustHelperInitModule(),
         new LivesSystemInitModule(content.Lives));
 

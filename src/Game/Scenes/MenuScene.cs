@@ -2,9 +2,11 @@ using Tavrin.Game.Progression.Skins;
 using Tavrin.Game.Screens.AddLives;
 using Tavrin.Game.Screens.Decoration;
 using Tavrin.Game.Screens.MainMenu;
+using Tavrin.Game.Screens.Offers;
 using Tavrin.Game.Screens.RewardsReceived;
 using Tavrin.Game.Screens.SettingsPage;
 using Tavrin.Game.Screens.Store;
+using Tavrin.Game.Screens.Waiting;
 
 namespace Tavrin.Game.Scenes;
 
@@ -33,9 +35,11 @@ internal static class MenuScene
         // JOIN(SideButton): the daily, streak, wall and partner buttons are further arguments of UIMainMenu.Build
         UIMainMenu.Build(StarterPackDiscounter.BuildButton().As(out var starterPackButton)),
         UISettings.Build(isInLevel: false),
+        UINoAdsPopUp.Build(),
         UIAddLivesPanel.Build(),
         UIStore.Build(content.Monetization.IAPSettings, content.StoreOffers, starterPackButton),
         UIRewardsConfirmation.Build(),
+        UILoadingPopUp.Build(),
         Curtain.Build(),
         FadeOverlayPanel.Build(),
     ];

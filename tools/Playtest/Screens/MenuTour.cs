@@ -1,4 +1,5 @@
 using Tavrin.Game.Puzzle.Levels;
+using Tavrin.Game.Screens.Waiting;
 using Tavrin.Playtest.Driving;
 
 namespace Tavrin.Playtest.Screens;
@@ -13,6 +14,12 @@ internal sealed class MenuTour : ITour
         game.Tap("Settings");
         Shoot("settings");
         game.Tap("Close");
+        game.Tap("No ads");
+        Shoot("no-ads-offer");
+        game.Tap("Close");
+        UILoadingPopUp.Show("Loading your reward");
+        Shoot("loading-popup");
+        UIController.HidePage<UILoadingPopUp>();
 
         int hardLevel = GameData.Data.LevelDatabase.Levels.FindIndex(level => level.Type == LevelType.Hard);
         ActiveSession.Current.SetLevelIndex(hardLevel);

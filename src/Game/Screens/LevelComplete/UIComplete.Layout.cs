@@ -32,13 +32,14 @@ public sealed partial class UIComplete
             View.Box("Background",
                 Ui.Backdrop(),
                 Ui.Glow(1500, Palette.Violet.WithAlpha(0.7f)).At(Anchor.Center, 0, 140),
-                Ui.Icon(KitSprites.Rays, 1400).Tint(Palette.Gold.WithAlpha(0.75f)).At(Anchor.Center, 0, 140)
-                    .With(new ConstantRotation { RotationSpeed = new Vector3(0, 0, -14) })).Stretch().As(out var background),
+                Ui.Icon(KitSprites.Rays, 1400).Tint(Palette.Lavender.WithAlpha(0.6f)).At(Anchor.Center, 0, 140)
+                    .With(new ConstantRotation { RotationSpeed = new Vector3(0, 0, -14) }),
+                Ui.Glow(900, Palette.Cream.WithAlpha(0.8f)).At(Anchor.Center, 0, 160)).Stretch().As(out var background),
             Ui.SafeArea(
                 View.Box("Stars", stars).At(Anchor.Center),
                 View.Box("Title",
                     Ui.Ribbon("Level complete!").Width(880).At(Anchor.Center),
-                    Ui.Tag("", Tone.Indigo).At(Anchor.Center, 0, 104).Ref(out levelText)).At(Anchor.Center, 0, 640).As(out title),
+                    Ui.Tag("", Tone.Violet).At(Anchor.Center, 0, 108).Ref(out levelText)).At(Anchor.Center, 0, 640).As(out title),
                 View.Box("Fox",
                     Ui.Icon("logo/fox_happy", 480).Dock(Anchor.Bottom).With(new Sway(1.4f, 4, 0.035f)),
                     Twinkle.Scatter(Palette.Cream, (-340, 90, 90), (350, 20, 76), (-300, -140, 56), (320, -170, 50)))

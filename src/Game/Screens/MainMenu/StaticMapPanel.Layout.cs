@@ -18,8 +18,8 @@ public sealed partial class StaticMapPanel
             View.Image("menu/trail",
                     Ui.Rays(520, Palette.Cream.WithAlpha(0.8f)).At(Anchor.Center, Stones[0].X, Stones[0].Y),
                     View.Box("Levels", Enumerable.Reverse(mapElementPositions)).At(Anchor.Center),
-                    Ui.Icon("logo/fox", 340).Dock(Anchor.Bottom, -270, 130).With(new Sway(3.6f, 2, 0.018f)))
-                .At(Anchor.Center, 0, -50),
+                    Ui.Icon("logo/fox", 340).Dock(Anchor.Bottom, -270, 190).With(new Sway(3.6f, 2, 0.018f)))
+                .At(Anchor.Center, 0, -70),
             Ui.Button(Tone.Green, Ui.Icon("icons/play", 96), Ui.ButtonText("", 84).Ref(out playButtonText))
                 .Named("Play").Sized(700, 200).At(Anchor.Bottom, 0, 230).Ref(out playButton),
             Ui.Number("").FontSize(42).Tint(Palette.Cream).At(Anchor.Bottom, 0, 84).Ref(out levelTypeText)).Stretch();

@@ -1,3 +1,5 @@
+using Tavrin.Game.Screens.Decoration;
+
 namespace Tavrin.Game.Screens.MainMenu;
 
 /// <summary>The trail of the next few levels, and the button that starts the first of them.</summary>
@@ -21,7 +23,7 @@ public sealed partial class StaticMapPanel : Component
             var node = style.Prefab.Instantiate(slot);
             node.LocalPosition = Vector3.Zero;
             node.Require<MapLevelBehavior>().Init(current + step, current);
-            PopIn(slot, delay: step * PopInterval);
+            slot.PopIn(PopSeconds, step * PopInterval, unscaledTime: true, size: slot.LocalScale.X);
         }
 
         playButtonText.Text = TitleOf(current);
@@ -33,13 +35,6 @@ public sealed partial class StaticMapPanel : Component
     {
         var database = GameData.Data.LevelDatabase;
         return (database.GetLevel(index) ?? database.GetRandomLevel()) is { } level ? database.GetMapLevelData(level.Type) : null;
-    }
-
-    private static void PopIn(RectNode slot, float delay)
-    {
-        var size = slot.LocalScale;
-        slot.LocalScale = Vector3.Zero;
-        slot.DOScale(size, PopSeconds, delay, unscaledTime: true).SetEasing(Ease.Type.BackOut);
     }
 
     private static void OnPlayButtonClicked()

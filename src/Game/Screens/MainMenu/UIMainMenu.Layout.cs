@@ -7,7 +7,7 @@ namespace Tavrin.Game.Screens.MainMenu;
 
 public sealed partial class UIMainMenu
 {
-    private const float ColumnMargin = 28;
+    private const float ColumnMargin = 40;
     private const float ColumnTop = -200;
     private static readonly Vector2 LeftColumnPosition = new(ColumnMargin, ColumnTop);
 

@@ -1,4 +1,5 @@
 using Tavrin.Game.Monetization.Ads;
+using Tavrin.Game.Screens.Offers;
 using Tavrin.Game.Screens.Store;
 
 namespace Tavrin.Game.Screens.MainMenu;
@@ -49,7 +50,7 @@ public sealed partial class UIMainMenu : UIPage
 
     private static void NoAdButton()
     {
-        // JOIN(UINoAdsPopUp): UIController.ShowPage<UINoAdsPopUp>();
+        UIController.ShowPage<UINoAdsPopUp>();
         AudioController.PlayButtonSound();
     }
 

@@ -8,8 +8,8 @@ public sealed partial class UINoAdsPopUp
     {
         var root = Ui.Popup("No ads", Tone.Sky,
                 Ui.Showcase(Ui.Icon("products/no_ads", 360)),
-                Ui.Well(Benefit("No banners"), Benefit("No ad breaks"), Benefit("Yours for ever")).Width(700),
-                Ui.Caption("Videos for rewards stay, if you want them."),
+                Ui.Well(Benefit("No banners"), Benefit("No ad breaks"), Benefit("Yours forever")).Width(700),
+                Ui.Caption("You can still watch videos for rewards."),
                 IAPButton.Build(fontSize: 64).Sized(700, 160).Ref(out IAPButton buyButton))
             .Named("No Ads Offer");
         return root.With(new UINoAdsPopUp(root.Require<PopupFrame>(), buyButton));
