@@ -22,9 +22,10 @@ public sealed record MonetizationSettings : IChecked
 
     public string TermsOfUseLink { get; init; } = "";
 
-    public static MonetizationSettings Read() =>
-        Settings.Section<MonetizationSettings>(
-            "monetization") with { IAPSettings = ContentFolder.Read<IAPSettings>("products.json") };
+    public static MonetizationSettings Read() => Settings.Section<MonetizationSettings>("monetization") with
+    {
+        IAPSettings = ContentFolder.Read<IAPSettings>("products.json"),
+    };
 
     public void Check(ContentCheck check)
     {

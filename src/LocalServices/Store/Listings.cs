@@ -15,8 +15,8 @@ public sealed class Listings
         var items = ContentFolder.Read<Catalogue>("products.json").StoreItems;
         foreach (var item in items)
         {
-            var rewards = (items.FirstOrDefault(other => other.ProductKeyType == item.RewardsOf) ?? item).RewardsSet?.Rewards
-                ?? [];
+            var source = items.FirstOrDefault(other => other.ProductKeyType == item.RewardsOf) ?? item;
+            var rewards = source.RewardsSet?.Rewards ?? [];
             int coins = rewards.SelectMany(reward => reward?.Currencies ?? []).Sum(currency => currency.Amount);
             byId.TryAdd(item.AndroidID, new Listing(item.AndroidID, item.Title, item.Picture, item.DefaultUSDPrice, coins));
         }

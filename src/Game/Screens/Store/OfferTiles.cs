@@ -16,7 +16,8 @@ internal static class OfferTiles
             });
 
     public static RectNode Video(StoreOffers.Offer offer) =>
-        Tile(offer, Ui.Button(Tone.Sky, Ui.Icon("icons/video", 60), Ui.ButtonText("Watch", 42)).Ref(out Button button), out var views)
+        Tile(offer, Ui.Button(Tone.Sky, Ui.Icon("icons/video", 60), Ui.ButtonText("Watch", 42)).Ref(out Button button),
+                out var views)
             .With(new AdsRewardsHolder(offer.Id, button)
             {
                 RewardSet = offer.RewardsSet,

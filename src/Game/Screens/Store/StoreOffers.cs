@@ -22,7 +22,8 @@ public sealed record StoreOffers(
         {
             check.NotEmpty(Id);
             check.Nested(RewardsSet);
-            check.Require(!RewardsSet.Filled.OfType<CurrencyReward>().Any(), nameof(RewardsSet), "can't give coins: no server credits them.");
+            bool givesCoins = RewardsSet.Filled.OfType<CurrencyReward>().Any();
+            check.Require(!givesCoins, nameof(RewardsSet), "can't give coins: no server credits them.");
         }
     }
 
