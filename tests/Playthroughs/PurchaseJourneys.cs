@@ -5,6 +5,7 @@ using Tavrin.Game.Monetization.Purchases;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Screens.RewardsReceived;
+using Tavrin.Game.Screens.SettingsPage;
 using Tavrin.Playtest.Driving;
 using static Tavrin.Game.Monetization.Purchases.ProductKeyType;
 
@@ -20,7 +21,8 @@ public sealed class PurchaseJourneys
     [Fact]
     public void Every_product_can_be_bought_and_its_coins_arrive_without_an_error()
     {
-        using var game = new GameDriver().WaitForStartup().OpenStore();
+        using var game = new GameDriver().WaitForStartup();
+        game.Tap("Store");
         var backend = new BackendTap(game.Host);
         int expected = StartingCoins;
         (ProductKeyType Product, int Coins)[] basket =
@@ -163,8 +165,10 @@ public sealed class PurchaseJourneys
         Assert.True(AdsManager.IsForcedAdEnabled() && !LivesSystem.InfiniteMode);
 
         // The pack lists its day without ads before its endless lives, and by then the ads are off already.
+        game.Tap<SettingsPanelButton>();
         Restore(game);
         Restore(game);
+        game.Tap<UISettings>("Close");
 
         AssertAdFree(game);
         AssertCoins(game, StartingCoins + 3000);
@@ -177,8 +181,7 @@ public sealed class PurchaseJourneys
 
     private static void Restore(GameDriver game)
     {
-        // JOIN(UISettings): open the settings page and tap its restore button instead.
-        IAPManager.RestorePurchases();
+        game.Tap("Restore purchases");
         game.Host.RunUntil(() => GameDriver.Shows("Restoration completed!"));
         game.Host.RunSeconds(1);
     }

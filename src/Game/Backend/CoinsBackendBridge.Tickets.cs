@@ -9,6 +9,10 @@ namespace Tavrin.Game.Backend;
 public sealed partial class CoinsBackendBridge
 {
     private PuzzleSession? _activePuzzleSession;
+    private PuzzleSession? lastWin;
+
+    /// <summary>Whether the backend has answered the claim of the latest win. Until then it can pay no bonus for it.</summary>
+    public bool IsLastWinClaimed => lastWin is { isAnswered: true };
 
     private void OnLevelScenarioChanged(LevelScenario scenario)
     {
@@ -73,7 +77,7 @@ public sealed partial class CoinsBackendBridge
         session.claimAttempted = true;
         session.StopTheClock();
         if (!streakFailed)
-            unsettledWins.Begin(session);
+            lastWin = unsettledWins.Begin(session);
 
         var payload = await ClaimOnceIssuedAsync(session, streakFailed);
 

@@ -68,7 +68,7 @@ internal sealed class SampleAdScreen(bool isRewarded, Action<bool> ended) : Comp
 
         return View.Solid(creative.Color,
             View.Image("kit/fade").Tint(shade).Stretch(),
-            View.Icon("kit/rays", 1300).Tint(Paper.WithAlpha(0.16f)).At(Anchor.Center, 0, 220),
+            View.Icon("effects/rays", 1300).Tint(Paper.WithAlpha(0.16f)).At(Anchor.Center, 0, 220),
             View.Icon("kit/circle", 620).At(Anchor.Center, 0, 220),
             picture.At(Anchor.Center, 0, 220),
             Title(creative.Name, 92, Paper).At(Anchor.Center, 0, -230),

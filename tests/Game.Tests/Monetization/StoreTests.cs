@@ -39,7 +39,7 @@ public sealed class StoreTests
     public void Buying_either_starter_pack_ends_the_offer_and_the_discount_for_good(string isDiscounted, ProductKeyType offered)
     {
         using var game = new GameDriver($$"""{ "remoteConfig": { "enable_starter_pack_discount": {{isDiscounted}} } }""");
-        var button = StageStore(game);
+        var button = MenuButtonAfterStartup(game);
         Assert.Equal(offered == StarterPackDiscounted, button.IsActive);
         if (button.IsActive)
             game.Tap(button);
@@ -52,7 +52,7 @@ public sealed class StoreTests
         AssertOfferGone();
 
         game.Restart();
-        button = StageStore(game);
+        button = MenuButtonAfterStartup(game);
         game.OpenStore();
         AssertOfferGone();
 
@@ -133,13 +133,9 @@ public sealed class StoreTests
         Assert.Throws<ContentException>(() => offer.Check(new ContentCheck("store.json")));
     }
 
-    private static RectNode StageStore(GameDriver game)
+    private static SceneNode MenuButtonAfterStartup(GameDriver game)
     {
         game.WaitForStartup();
-        var button = StarterPackDiscounter.BuildButton().At(Anchor.Center);
-        var store =
-            UIStore.Build(Game.Monetization.Monetization.IAPSettings, ContentFolder.Read<StoreOffers>("store.json"), button);
-        game.Stage(button, store, UIRewardsConfirmation.Build());
-        return button;
+        return UIController.MainCanvas?.Node.Find("Starter Pack Offer") ?? throw new InvalidOperationException("No offer button.");
     }
 }

@@ -23,7 +23,7 @@ public static partial class AdsManager
         {
             Refuse(callback);
             if (showErrorMessage)
-                Monetization.ShowNetworkError();
+                ShowErrorMessage();
             return;
         }
 
@@ -42,6 +42,8 @@ public static partial class AdsManager
         CallEventInMainThread(() => callback(result));
         Monetization.LogVerbose($"[AdsManager]: Reward received: {result}");
     }
+
+    public static void ShowErrorMessage() => Monetization.ShowNetworkError();
 
     public static bool IsRewardBasedVideoLoaded() =>
         CheckAvailable() && ReadyProvider(Settings?.RewardedVideoType)?.IsRewardedVideoLoaded() == true;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavrin.Game.Backend;
 using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Screens.Decoration;
@@ -106,6 +107,12 @@ public sealed partial class UIComplete : UIPage
     private void OnExtraRewardButtonClicked()
     {
         AudioController.PlayButtonSound();
+        if (CoinsBackendBridge.Instance is { IsLastWinClaimed: false })
+        {
+            AdsManager.ShowErrorMessage();
+            return;
+        }
+
         AdsManager.ShowRewardBasedVideo(OnVideoEnded, "Default");
         Withdraw(extraRewardCanvasGroup);
     }

@@ -1,0 +1,50 @@
+using Tavrin.Game.Progression.Currencies;
+using Tavrin.Playtest.Driving;
+
+namespace Tavrin.Playthroughs;
+
+public sealed class VideoBonusJourneys
+{
+    private const int CoinsAfterAWin = 520;
+
+    [Theory]
+    [InlineData(true, 80)]
+    [InlineData(false, 0)]
+    public void The_video_after_a_win_pays_what_the_page_promises_if_it_is_watched_to_the_end(bool isWatched, int bonus)
+    {
+        using var game = new GameDriver().WaitForStartup();
+        Win(game);
+
+        game.Tap("Bonus");
+        if (!isWatched)
+            game.Tap("Close ad");
+        game.Host.RunSeconds(15);
+
+        Assert.Equal(CoinsAfterAWin + bonus, game.Services.CoinsOnServer);
+        Assert.Equal(CoinsAfterAWin + bonus, CurrencyController.Get(CurrencyType.Coins));
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void No_video_is_played_for_a_win_that_the_backend_has_not_heard_of()
+    {
+        using var game = new GameDriver().WaitForStartup();
+        new BackendTap(game.Host).Cause(Trouble.Down, "claim");
+        Win(game);
+
+        game.Tap("Bonus");
+
+        Assert.False(game.Services.Ads.Rewarded.IsShowing);
+        Assert.True(GameDriver.Shows("Network error"));
+    }
+
+    private static void Win(GameDriver game)
+    {
+        game.StartLevel(new BoardDrawing("""
+            #R#
+            #r#
+            ###
+            """));
+        game.Drag((1, 1), (1, 2));
+    }
+}
