@@ -23,9 +23,8 @@ internal sealed class LevelEndTour : ITour
             Shoot(game, 2, "announcement");
             game.Tap("Got it!");
             Shoot(game, 1.8, "level-complete");
-            game.Tap("Next level");
+            game.EnterLevel("Next level");
 
-            game.Host.RunSeconds(1);
             Fail(game, "revive-by-video");
             Shoot(game, 5, "level-failed");
         }
@@ -47,11 +46,5 @@ internal sealed class LevelEndTour : ITour
         }
     }
 
-    private static GameDriver InLevel(string settings)
-    {
-        var game = new GameDriver(settings).WaitForStartup();
-        game.Tap("Play");
-        game.Host.RunSeconds(1);
-        return game;
-    }
+    private static GameDriver InLevel(string settings) => new GameDriver(settings).WaitForStartup().StartLevel(2);
 }

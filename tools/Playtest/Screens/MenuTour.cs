@@ -9,7 +9,7 @@ internal sealed class MenuTour : ITour
 {
     public void Walk(Album album)
     {
-        using var game = new GameDriver().WaitForStartup();
+        using var game = new GameDriver("""{ "remoteConfig": { "enable_daily_rewards": false } }""").WaitForStartup();
         Shoot("menu");
         game.Tap("Settings");
         Shoot("settings");
