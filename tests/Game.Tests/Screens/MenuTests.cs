@@ -36,6 +36,7 @@ public sealed class MenuTests
         using var game = new GameDriver(NoDailyPopup).WaitForStartup();
         game.Tap("No ads");
         game.Tap<UINoAdsPopUp>("Close");
+        game.Host.RunSeconds(0.5);
         game.Tap("No ads");
         Assert.Contains("analytics No_Ads_IAP Popup_shown_Count=2", game.Services.Journal.Recent);
 

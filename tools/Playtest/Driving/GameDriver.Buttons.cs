@@ -67,7 +67,7 @@ public sealed partial class GameDriver
     }
 
     private static RectNode? FindReachable(Func<RectNode, bool> matches) =>
-        EventSystem.ReachableHandlers().LastOrDefault(node => node.Get<Button>() is not { Interactable: false } && matches(node));
+        EventSystem.ReachableHandlers().LastOrDefault(node => node.Get<Button>() is not { CanBeUsed: false } && matches(node));
 
     private static bool IsCalled(RectNode node, string nameOrText) =>
         node.Name == nameOrText || node.GetAllInChildren<Label>(includeInactive: false).Any(label => label.Text == nameOrText);

@@ -13,6 +13,9 @@ public class Button : RectComponent, IPointerHandler
 
     public bool IsPressed { get; private set => SetState(ref field, value); }
 
+    /// <summary>Neither the button nor a group above it refuses a click.</summary>
+    public bool CanBeUsed => Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Node);
+
     public void RemoveAllListeners() => Clicked = null;
 
     public void OnPointerDown(PointerEvent pointer) => IsPressed = CanBeUsed;
@@ -33,8 +36,6 @@ public class Button : RectComponent, IPointerHandler
         base.OnDisabled();
         IsPressed = false;
     }
-
-    private bool CanBeUsed => Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Node);
 
     private void SetState(ref bool state, bool value)
     {
