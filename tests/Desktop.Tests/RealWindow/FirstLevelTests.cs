@@ -29,14 +29,15 @@ public sealed class FirstLevelTests : IDisposable
 
     private static bool IsReachedLevelTwo(string line) => line == "2";
 
-    /// <summary>Finds the screen points of the play button and the solution in a headless game, which is laid out alike.</summary>
+    /// <summary>Finds the play button and the solution's points in a headless game, which is laid out alike.</summary>
     private static (Vector2 PlayButton, List<Vector2[]> Drags) Rehearse()
     {
         using var rehearsal = new GameDriver().WaitForStartup();
         var playButton = Assert.Single(SceneDirector.FindAll<StaticMapPanel>()).PlayRect.ScreenRect.Center;
         rehearsal.StartLevel(1);
         var solution = Moves.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "solutions", "001.json")));
-        return (playButton, [.. solution.Drags.Select(drag => Array.ConvertAll(drag, cell => GameDriver.PointOf(cell.X, cell.Y)))]);
+        var drags = solution.Drags.Select(drag => Array.ConvertAll(drag, cell => GameDriver.PointOf(cell.X, cell.Y)));
+        return (playButton, [.. drags]);
     }
 
     private LevelSave SavedProgress()

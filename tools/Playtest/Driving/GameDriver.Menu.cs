@@ -6,7 +6,7 @@ namespace Tavrin.Playtest.Driving;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Gives the player the progress of one who is about to play that level, counted from 1, and shows the menu.</summary>
+    /// <summary>Shows the menu of a player who is about to play that level, counted from 1.</summary>
     public GameDriver AtMenuBefore(int level)
     {
         ActiveSession.Current.SetLevelIndex(level - 1);

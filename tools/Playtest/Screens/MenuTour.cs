@@ -1,3 +1,4 @@
+using Tavrin.Game.Puzzle;
 using Tavrin.Game.Puzzle.Levels;
 using Tavrin.Game.Screens.Waiting;
 using Tavrin.Playtest.Driving;
@@ -25,6 +26,9 @@ internal sealed class MenuTour : ITour
         ActiveSession.Current.SetLevelIndex(hardLevel);
         game.Tap("Play");
         Shoot("hud");
+        GameController.ActivateGame();
+        game.Host.RunSeconds(LevelController.GameplayTimer.CurrentTime - 9);
+        Shoot("hud-last-seconds");
         game.Tap("Settings");
         Shoot("settings-in-level");
         game.Tap("Quit level");

@@ -7,7 +7,8 @@ public sealed class Confetti : Component
     private const float Gravity = 900;
     private const float Drag = 2.2f;
     private const float Floor = -80;
-    private static readonly Color[] Colors = [Palette.Gold, Palette.Berry, Palette.Sky, Palette.Green, Palette.Orange, Palette.Cream];
+    private static readonly Color[] Colors =
+        [Palette.Gold, Palette.Berry, Palette.Sky, Palette.Green, Palette.Orange, Palette.Cream];
 
     private readonly Piece[] pieces = [.. Enumerable.Range(0, Count).Select(index => new Piece(index))];
 

@@ -8,7 +8,8 @@ public sealed class Twinkle(float phase) : PageMotion
     /// <summary>Sparkles around the middle of their parent, each out of step with the one before.</summary>
     public static RectNode Scatter(Color color, params (float X, float Y, float Size)[] spots) =>
         View.Box("Sparkles", spots.Select((spot, index) =>
-                Ui.Icon("effects/sparkle", spot.Size).Tint(color).At(Anchor.Center, spot.X, spot.Y).With(new Twinkle(index * 0.37f))))
+                Ui.Icon("effects/sparkle", spot.Size).Tint(color).At(Anchor.Center, spot.X, spot.Y)
+                    .With(new Twinkle(index * 0.37f))))
             .At(Anchor.Center);
 
     protected override void OnUpdate()

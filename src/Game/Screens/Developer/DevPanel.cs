@@ -1,6 +1,6 @@
 namespace Tavrin.Game.Screens.Developer;
 
-/// <summary>A button for testers: a tap opens a column of short cuts, and a long press makes it invisible for screenshots.</summary>
+/// <summary>A button for testers: a tap opens a column of short cuts, and a long press makes it invisible.</summary>
 public sealed partial class DevPanel : Component
 {
     private const float LongPressSeconds = 1;

@@ -38,7 +38,8 @@ public sealed partial class UIGameOver
                     Ui.Icon(Tone.Berry.Round, 124).At(Anchor.Left, 20).Containing(
                         Ui.Number("").FontSize(66).Stretch(new Insets(20, 26, 20, 14)).Ref(out reviveTimerText))),
                 View.Gap(0),
-                Ui.Button("Continue", Tone.Green, "icons/video").Named("Revive By Video").Width(ButtonWidth).Ref(out reviveButton),
+                Ui.Button("Continue", Tone.Green, "icons/video")
+                    .Named("Revive By Video").Width(ButtonWidth).Ref(out reviveButton),
                 Ui.Button(Tone.Green,
                         Ui.ButtonText("Continue"),
                         View.Gap(Space.XS),

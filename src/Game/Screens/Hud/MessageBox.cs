@@ -7,7 +7,7 @@ public sealed class MessageBox
 
     public MessageBox()
     {
-        RectTransform = Ui.Bubble(Ui.Text("").FlexWidth().Ref(out Label text)).Named("Message Box").Width(920).PassThrough();
+        RectTransform = Ui.Bubble(Ui.Text("").FlexWidth().Ref(out Label text)).Named("Message Box").Width(1000).PassThrough();
         MessageText = text;
     }
 

@@ -10,8 +10,8 @@ public sealed partial class TimerVisualiser
         root = View.Image(KitSprites.Pill,
                 View.Box("Freeze").Stretch(8).With(fillImage),
                 Ui.Number("").FontSize(68).Stretch(new Insets(84, 10, 24, 4)).Ref(out timerText),
-                Ui.Icon("icons/stopwatch", 124).At(Anchor.Left, 26, 6))
-            .Named("Timer").Sized(320, 108).Ref(out Image pill);
+                Ui.Icon("icons/stopwatch", 112).At(Anchor.Left, 30, 2))
+            .Named("Timer").Sized(320, 100).Ref(out Image pill);
         pill.BorderScale = 4;
         fillImage.pixelsPerUnitMultiplier = 0.7f;
     }

@@ -14,8 +14,8 @@ public sealed partial class UIGame
         root = Ui.Hud("Game",
             View.Image("menu/top_bar").Named("Top Bar").StretchAcross(Anchor.Top).Containing(
                 CurrencyUIPanelSimple.Build().Width(236).Dock(Anchor.TopLeft, 52, -42).Ref(out coinsPanel),
-                LevelPanel.Build().At(Anchor.Top, 0, -52).Ref(out levelPanel),
-                TimerVisualiser.Build().At(Anchor.Top, 12, -146).Ref(out TimerVisualiser timer),
+                LevelPanel.Build().At(Anchor.Top, 0, -46).Ref(out levelPanel),
+                TimerVisualiser.Build().At(Anchor.Top, 10, -148).Ref(out TimerVisualiser timer),
                 SettingsPanelButton.Build("icons/pause").Dock(Anchor.TopRight, -Space.M, -24)),
             // JOIN(PUUIController): its bar goes here, docked to the bottom (at most 250 high; the safe area clears the banner); expose it as PowerUpsUIController
             MessageBox.RectTransform.Dock(Anchor.Top, 0, -246));

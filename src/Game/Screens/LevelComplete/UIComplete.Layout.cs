@@ -55,7 +55,8 @@ public sealed partial class UIComplete
                 Ui.IconButton("icons/home", size: 124).Named("Menu").Dock(Anchor.TopRight, -Space.M, -24)
                     .Opacity().With(new MenuButton()).Ref(out menuCanvasGroup),
                 Confetti.Build().Ref(out confetti),
-                CurrencyUIPanelSimple.Build().Dock(Anchor.TopLeft, 52, -42).Ref(out coinsPanelUI)).As(out safeAreaRectTransform));
+                CurrencyUIPanelSimple.Build().Width(236).Dock(Anchor.TopLeft, 52, -42).Ref(out coinsPanelUI))
+                .As(out safeAreaRectTransform));
 
         backgroundFade = new UIFadeAnimation(background);
         coinsPanelScalable = new UIScaleAnimation(coinsPanelUI);

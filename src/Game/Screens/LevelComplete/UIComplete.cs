@@ -130,7 +130,8 @@ public sealed partial class UIComplete : UIPage
     }
 
     private TweenCase CountUp(int from, int to) =>
-        Tween.DoFloat(from, to, CountSeconds, value => rewardAmountText.Text = value.ToString("F0", CultureInfo.InvariantCulture));
+        Tween.DoFloat(
+            from, to, CountSeconds, value => rewardAmountText.Text = value.ToString("F0", CultureInfo.InvariantCulture));
 
     private void Pay(int amount)
     {

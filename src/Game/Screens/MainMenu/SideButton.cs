@@ -5,7 +5,7 @@ public static class SideButton
 {
     public const float Size = 152;
 
-    /// <summary>A tile with a picture and a word across its foot, named after the word. A <see cref="Ui.Badge"/> fits on it.</summary>
+    /// <summary>A tile with a picture and a word across its foot, named after the word. A badge fits on it.</summary>
     public static RectNode Build(string caption, Sprite icon, Tone? tone = null) =>
         Ui.Button(tone ?? Tone.Indigo,
                 Ui.Icon(icon, 112).At(Anchor.Center, 0, 16),

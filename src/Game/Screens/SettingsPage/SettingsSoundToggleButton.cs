@@ -1,7 +1,8 @@
 namespace Tavrin.Game.Screens.SettingsPage;
 
 /// <summary>Switches one kind of audio, or, without a <paramref name="type"/>, all kinds together.</summary>
-public sealed class SettingsSoundToggleButton(string title, Sprite icon, AudioType? type = null) : SettingsToggleButton(title, icon)
+public sealed class SettingsSoundToggleButton(string title, Sprite icon, AudioType? type = null)
+    : SettingsToggleButton(title, icon)
 {
     private AudioType[] availableAudioTypes = [];
 
