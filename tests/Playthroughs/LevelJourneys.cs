@@ -1,3 +1,4 @@
+using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Monetization.Purchases;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Progression.Lives;
@@ -176,10 +177,32 @@ public sealed class LevelJourneys
         Assert.Equal(4, LivesSystem.Lives);
     }
 
-    private static GameDriver Launch(int? reviveCost = null) => new GameDriver($$"""
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_ad_break_on_the_way_out_of_a_level_never_strands_the_player(bool quits)
+    {
+        using var game = Launch(firstAdBreak: 1).AtMenuBefore(2).EnterLevel();
+        AdsManager.SetInterstitialDelayTime(0);
+        if (!quits)
+            game.RunOutOfTime();
+
+        foreach (string button in quits ? ["Settings", "Quit level", "Quit"] : new[] { "No, thanks" })
+            game.Tap(button);
+        game.Tap("Close ad");
+        if (!quits)
+            game.Tap("Menu");
+
+        game.EnterLevel();
+        Assert.Equal((4, 1f), (LivesSystem.Lives, Time.Scale));
+        Assert.Empty(game.Host.Errors);
+    }
+
+    private static GameDriver Launch(int? reviveCost = null, int firstAdBreak = 12) => new GameDriver($$"""
         {
           "remoteConfig": {
             "enable_daily_rewards": false,
+            "interstitial_pattern_level": {{firstAdBreak}},
             "revive_using_rv": {{(reviveCost == null ? "true" : "false")}},
             "revive_cost": {{reviveCost ?? 0}}
           }
