@@ -60,8 +60,8 @@ internal sealed class ProductCards(IAPSettings products, RectNode coinsTarget)
     // It lies in the column's top padding, which grows for it.
     private static RectNode DiscountBanner(int percent, out Label timer) =>
         View.Image(Tone.Berry.Button,
-                View.Label($"{percent}% OFF", TextStyles.Outlined(88, Tone.Berry.Edge)).SingleLine().Tint(Palette.Gold)
-                    .Dock(Anchor.Left, 48, 36),
+                View.Label($"{percent}% OFF", TextStyles.Outlined(76, Tone.Berry.Edge)).SingleLine().Tint(Palette.Gold)
+                    .Dock(Anchor.Left, 48, 28),
                 View.Label("Welcome offer for new players", Note).Dock(Anchor.Left, 52, -36),
                 Ui.Pill("icons/clock", "00:00:00").Width(320).Dock(Anchor.Right, -36, 10).Ref(out timer))
             .Named("Discount Banner").Sized(Tiles.FullWidth, 184).At(Anchor.Top, 0, 112).Inactive();
