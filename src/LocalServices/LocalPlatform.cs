@@ -2,6 +2,7 @@ using Tavrin.LocalServices.Ads;
 using Tavrin.LocalServices.AppServices;
 using Tavrin.LocalServices.Attribution;
 using Tavrin.LocalServices.Device;
+using Tavrin.LocalServices.Review;
 using Tavrin.LocalServices.Server;
 using Tavrin.LocalServices.SignIn;
 using Tavrin.LocalServices.Store;
@@ -53,6 +54,7 @@ public sealed class LocalPlatform : IDisposable
             Device = Device,
             Ads = Ads,
             Store = Store,
+            Review = Review,
         };
     }
 
@@ -83,6 +85,8 @@ public sealed class LocalPlatform : IDisposable
     public SampleAdNetwork Ads { get; }
 
     public SampleStore Store { get; }
+
+    public SampleReview Review { get; } = new();
 
     /// <summary>The player's coins on the embedded server's books.</summary>
     public int CoinsOnServer => Server.Bank.Ledger.Balance(SignIn.UserId);

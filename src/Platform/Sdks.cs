@@ -2,6 +2,7 @@ using Tavrin.Platform.Ads;
 using Tavrin.Platform.AppServices;
 using Tavrin.Platform.Attribution;
 using Tavrin.Platform.Device;
+using Tavrin.Platform.Review;
 using Tavrin.Platform.SignIn;
 using Tavrin.Platform.Store;
 
@@ -41,4 +42,6 @@ public sealed class Sdks
     public required IAdMediationSdk Ads { get; init; }
 
     public required IStoreController Store { get; init; }
+
+    public required IReviewSdk Review { get; init; }
 }

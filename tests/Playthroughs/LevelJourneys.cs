@@ -224,7 +224,7 @@ public sealed class LevelJourneys
         return game;
     }
 
-    private static Moves SolutionOf(int level) =>
+    internal static Moves SolutionOf(int level) =>
         Moves.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "solutions", $"{level:000}.json")));
 
     private static void AssertRevived(GameDriver game)

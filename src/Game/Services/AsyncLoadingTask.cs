@@ -1,6 +1,7 @@
 using Tavrin.Game.Backend;
 using Tavrin.Game.Services.AppServices;
 using Tavrin.Game.Services.Attribution;
+using Tavrin.Game.Services.Review;
 using Tavrin.Game.Services.SignIn;
 using Tavrin.Platform.Attribution;
 
@@ -32,8 +33,10 @@ public static class AsyncLoadingTask
         if (!InitFirebase.isInit || !await InitFirebase.WaitForRCReady().EndsWithin(RemoteConfigTimeoutSeconds))
             throw new TimeoutException("No remote configuration arrived.");
 
+        StudioServices.WatchConnection();
         // JOIN(VpnApiHelper): when InitFirebase.RemoteConfigSnapshot.allow_check_vpn, start IsUserOnVpnAsync() unawaited.
-        // JOIN(ReviewService): Configure((int)InitFirebase.RemoteConfigSnapshot.rate_us_level), then Warmup(services).
+        ReviewService.Configure((int)InitFirebase.RemoteConfigSnapshot.rate_us_level);
+        ReviewService.Warmup(services);
         // JOIN(PellaroManager): LaunchWithStartupGuard(services, InitFirebase.RemoteConfigSnapshot.allow_pellaro, 4f).
 
         await AtMost(SignInTimeoutSeconds, FirebaseAnonLogin.AnonymousLogin());

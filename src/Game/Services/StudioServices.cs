@@ -1,3 +1,5 @@
+using Controller.TimeAPI;
+using Quellin;
 using Tavrin.Game.Backend;
 using Tavrin.Game.Services.AppServices;
 using Tavrin.Game.Services.Attribution;
@@ -14,4 +16,14 @@ public static class StudioServices
         new SceneNode("App Services").With(new InitFirebase()),
         new SceneNode("Rewards Backend").With(new CoinsBackendBridge()),
     ];
+
+    /// <summary>Starts the offline guard, once. It reads a remote switch, so the remote values must be in place.</summary>
+    public static void WatchConnection()
+    {
+        if (SceneDirector.Find<InternetChecker>() is not null)
+            return;
+
+        SceneDirector.Persistent.Add(new SceneNode("Internet Checker").With(new InternetChecker()));
+        SceneDirector.Active.Add(InternetConnectionPopup.Build());
+    }
 }

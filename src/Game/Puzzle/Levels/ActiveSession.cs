@@ -1,5 +1,7 @@
 using System.Globalization;
+using Tavrin.Game.Backend;
 using Tavrin.Game.Monetization.Analytics;
+using Tavrin.Game.Services.Review;
 using Tavrin.Platform;
 
 namespace Tavrin.Game.Puzzle.Levels;
@@ -76,6 +78,9 @@ public sealed class ActiveSession
         var reachedLevel = Save.RealLevelIndex + 2;
         Log.Info(reachedLevel.ToString(CultureInfo.InvariantCulture));
         Sdks.Current.Attribution.TrackEvent(AdjustEventHelper.GetLevelEvent(reachedLevel));
-        // JOIN(ReviewService): ReviewService.OnLevelCompleted(Save.RealLevelIndex + 1, a live scene component)
+
+        // The launch may outlast this scene, so it runs on something that does too.
+        if (CoinsBackendBridge.Instance is { } runner)
+            ReviewService.OnLevelCompleted(Save.RealLevelIndex + 1, runner);
     }
 }
