@@ -26,7 +26,7 @@ public sealed class OfflineJourneys
     public void The_countdown_waits_behind_both_offline_popups_and_goes_on_afterwards()
     {
         using var game = new GameDriver().WaitForStartup().EnterLevel();
-        var network = (SimulatedNetwork)game.Host.Network;
+        var network = game.Host.Network;
         game.Click(GameDriver.PointOf(GameDriver.Blocks[0].Node.Position.X, GameDriver.Blocks[0].Node.Position.Z));
         network.IsReachable = false;
         game.Host.RunSeconds(10);

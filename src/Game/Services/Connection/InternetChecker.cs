@@ -49,8 +49,8 @@ public sealed class InternetChecker : Component
         {
             var network = EngineHost.Current.Network;
             Task<bool>[] pings = [network.PingAsync(IP1), network.PingAsync(IP2), network.PingAsync(IP3)];
-            var exitTime = Time.Unscaled + MaxResponseTime;
-            while (!success && Time.Unscaled < exitTime)
+            var exitTime = Time.UnscaledNow + MaxResponseTime;
+            while (!success && Time.UnscaledNow < exitTime)
             {
                 yield return PollInterval;
                 success = Array.Exists(pings, ping => ping.IsCompletedSuccessfully && ping.Result);
