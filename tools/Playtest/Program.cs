@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Tavrin.Playtest.Bench;
 using Tavrin.Playtest.Replay;
 using Tavrin.Playtest.Screens;
 
@@ -9,5 +10,6 @@ var command = new RootCommand("Drives the real game, on a throw-away data folder
 {
     ReplayCommand.Create(),
     ScreensCommand.Create(),
+    BenchCommand.Create(),
 };
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -7,6 +7,7 @@ namespace Tavrin.Framework.Startup;
 public sealed partial class GameLoading(Initializer initializer, LoadingGraphics loadingGraphics) : Component
 {
     public const float MINIMUM_LOADING_TIME = 2;
+    public const string COMPLETED_LOG = "[Loading]: Completed.";
 
     private const float ManualControlPatience = 10;
     private const string Loading = "Loading..";
@@ -80,6 +81,7 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
         yield return LoadNextScene();
 
         loadingGraphics.SetLoadingState(1, "Completed");
+        Log.Info(COMPLETED_LOG);
         if (UseManualControl)
             yield return WaitUntilReadyToHide();
 
