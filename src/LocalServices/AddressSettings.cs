@@ -14,6 +14,7 @@ public sealed class AddressSettings
     public ServiceAddresses Resolve(string embeddedServer) => new()
     {
         Backend = backend.BaseUrl?.TrimEnd('/') ?? embeddedServer + "/v1",
+        Offerwall = web.OfferwallUrl?.TrimEnd('/') ?? embeddedServer,
         Probe = web.ProbeUrl ?? embeddedServer + "/probe",
         IpEcho = web.IpEchoUrl ?? embeddedServer + "/echo",
         IpReputation = web.IpReputationUrl?.TrimEnd('/') ?? embeddedServer + "/reputation",
@@ -40,6 +41,7 @@ public sealed class AddressSettings
     }
 
     private sealed record WebSection(
+        string? OfferwallUrl = null,
         string? ProbeUrl = null,
         string? IpEchoUrl = null,
         string? IpReputationUrl = null,
@@ -47,6 +49,7 @@ public sealed class AddressSettings
     {
         public void Check(ContentCheck check)
         {
+            CheckAddress(check, OfferwallUrl, nameof(OfferwallUrl));
             CheckAddress(check, ProbeUrl, nameof(ProbeUrl));
             CheckAddress(check, IpEchoUrl, nameof(IpEchoUrl));
             CheckAddress(check, IpReputationUrl, nameof(IpReputationUrl));

@@ -6,6 +6,7 @@ using Tavrin.LocalServices.Review;
 using Tavrin.LocalServices.Server;
 using Tavrin.LocalServices.SignIn;
 using Tavrin.LocalServices.Store;
+using Tavrin.LocalServices.Walls;
 using Tavrin.Platform;
 using Tavrin.Platform.Rewards;
 
@@ -34,11 +35,14 @@ public sealed class LocalPlatform : IDisposable
         CrashReports = new LocalCrashReports(Journal);
         var listings = new Listings();
         Store = new SampleStore(listings, new SalesBook(install.PathOf("sales.json"), clock));
+        var walls = ContentFolder.Read<WallCatalog>(WallCatalog.FileName);
+        var wallAccess = new WallAccess(SignIn.UserId);
         Log.Written += CrashReports.ReportUncaught;
 
         // Last, so that nothing above can fail and leave it running.
-        Server = new EmbeddedServer(install.PathOf("rewards.db"), economy, tokens, clock, listings, Store.Book);
+        Server = new EmbeddedServer(install.PathOf("rewards.db"), economy, tokens, clock, listings, Store.Book, walls, wallAccess);
         Ads = new SampleAdNetwork(new VideoBonus(Server.Bank).OnVideoWatched);
+        Surveys = new SampleSurveys(Server.Address);
 
         Sdks = new Sdks
         {
@@ -54,6 +58,9 @@ public sealed class LocalPlatform : IDisposable
             Device = Device,
             Ads = Ads,
             Store = Store,
+            WebViews = WebViews,
+            Offerwall = new SampleOfferwall(Server.Address),
+            Surveys = Surveys,
             Review = Review,
         };
     }
@@ -85,6 +92,10 @@ public sealed class LocalPlatform : IDisposable
     public SampleAdNetwork Ads { get; }
 
     public SampleStore Store { get; }
+
+    public SampleWebViews WebViews { get; } = new();
+
+    public SampleSurveys Surveys { get; }
 
     public SampleReview Review { get; } = new();
 

@@ -5,6 +5,7 @@ using Tavrin.Platform.Device;
 using Tavrin.Platform.Review;
 using Tavrin.Platform.SignIn;
 using Tavrin.Platform.Store;
+using Tavrin.Platform.Walls;
 
 namespace Tavrin.Platform;
 
@@ -42,6 +43,12 @@ public sealed class Sdks
     public required IAdMediationSdk Ads { get; init; }
 
     public required IStoreController Store { get; init; }
+
+    public required IWebViewSdk WebViews { get; init; }
+
+    public required IOfferwallSdk Offerwall { get; init; }
+
+    public required ISurveySdk Surveys { get; init; }
 
     public required IReviewSdk Review { get; init; }
 }

@@ -6,6 +6,9 @@ public sealed class ServiceAddresses
     /// <summary>The rewards backend, ending in "/v1".</summary>
     public required string Backend { get; init; }
 
+    /// <summary>The host of the web offerwall.</summary>
+    public required string Offerwall { get; init; }
+
     /// <summary>Answers a HEAD request with 200 while there is a connection.</summary>
     public required string Probe { get; init; }
 

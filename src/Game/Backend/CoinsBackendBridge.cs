@@ -112,7 +112,8 @@ public sealed partial class CoinsBackendBridge : MonoSingleton<CoinsBackendBridg
             RefreshBalanceAsync(force: false).Forget();
     }
 
-    private async Task RefreshBalanceAsync(bool force)
+    /// <summary>Reads the wallet again; unless forced, only when it is due. A failure is only logged.</summary>
+    public async Task RefreshBalanceAsync(bool force)
     {
         if (_refreshInFlight)
             return;

@@ -4,6 +4,7 @@ using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Puzzle.Templates;
 using Tavrin.Game.Screens.MainMenu;
 using Tavrin.Game.Screens.Store;
+using Tavrin.Game.Services.Walls;
 using Tavrin.Platform.Rewards;
 
 namespace Tavrin.Game.Scenes;
@@ -37,6 +38,10 @@ public sealed class GameContent
     public MonetizationSettings Monetization { get; } = MonetizationSettings.Read();
 
     public StoreOffers StoreOffers { get; } = ContentFolder.Read<StoreOffers>("store.json");
+
+    public WallSettings Offerwall { get; } = Settings.Section<WallSettings>("offerwall");
+
+    public WallSettings SurveyWall { get; } = Settings.Section<WallSettings>("surveyWall");
 
     public CameraSettings Camera { get; } = ContentFolder.Read<CameraSettings>("camera.json");
 

@@ -7,6 +7,7 @@ using Tavrin.Game.Screens.RewardsReceived;
 using Tavrin.Game.Screens.SettingsPage;
 using Tavrin.Game.Screens.Store;
 using Tavrin.Game.Screens.Waiting;
+using Tavrin.Game.Services.Walls;
 
 namespace Tavrin.Game.Scenes;
 
@@ -32,8 +33,13 @@ internal static class MenuScene
     /// <summary>From the back to the front.</summary>
     private static SceneNode[] Pages(GameContent content) =>
     [
-        // JOIN(SideButton): the daily, streak, wall and partner buttons are further arguments of UIMainMenu.Build
-        UIMainMenu.Build(StarterPackDiscounter.BuildButton().As(out var starterPackButton)),
+        // JOIN(SideButton): the daily, streak and partner buttons are further arguments of UIMainMenu.Build
+        UIMainMenu.Build(
+            StarterPackDiscounter.BuildButton().As(out var starterPackButton),
+            OfferwallUI.BuildButton(content.Offerwall, out var offerwallPanel),
+            SurveyUI.BuildButton(content.SurveyWall, out var surveyPanel)),
+        offerwallPanel,
+        surveyPanel,
         UISettings.Build(isInLevel: false),
         UINoAdsPopUp.Build(),
         UIAddLivesPanel.Build(),

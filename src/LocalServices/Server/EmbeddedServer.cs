@@ -3,6 +3,7 @@ using Tavrin.LocalServices.Server.Http;
 using Tavrin.LocalServices.Server.Store;
 using Tavrin.LocalServices.SignIn;
 using Tavrin.LocalServices.Store;
+using Tavrin.LocalServices.Walls;
 using Tavrin.Platform.Rewards;
 
 namespace Tavrin.LocalServices.Server;
@@ -13,7 +14,8 @@ public sealed class EmbeddedServer : IDisposable
     private readonly LoopbackListener listener;
 
     public EmbeddedServer(
-        string databasePath, Economy economy, TokenAuthority tokens, TimeProvider clock, Listings listings, SalesBook sales)
+        string databasePath, Economy economy, TokenAuthority tokens, TimeProvider clock, Listings listings, SalesBook sales,
+        WallCatalog walls, WallAccess wallAccess)
     {
         Bank = new Bank(new Database(databasePath), economy, clock);
 
@@ -24,6 +26,7 @@ public sealed class EmbeddedServer : IDisposable
         new DailyEndpoints(Bank).Map(api);
         new DeviceIdEndpoints(Bank).Map(api);
         new PurchaseEndpoints(Bank, listings, sales).Map(api);
+        new WallEndpoints(Bank, walls, wallAccess).Map(api);
 
         listener = new LoopbackListener(api);
     }

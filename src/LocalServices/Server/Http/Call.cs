@@ -18,6 +18,8 @@ public sealed class Call(HttpRequest request, byte[] body, string userId)
 
     public string RemoteAddress => request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
 
+    public bool WantsJson => request.Headers.Accept == "application/json";
+
     public string Route(string name) => request.RouteValues[name] as string ?? throw new RefusalException($"{name} is missing");
 
     public string Query(string name) =>

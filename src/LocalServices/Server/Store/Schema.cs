@@ -37,6 +37,14 @@ internal static class Schema
             at INTEGER NOT NULL,
             PRIMARY KEY (user_id, number));
 
+        CREATE TABLE IF NOT EXISTS wall_tasks (
+            user_id TEXT NOT NULL,
+            key TEXT NOT NULL,
+            coins INTEGER NOT NULL,
+            at INTEGER NOT NULL,
+            reported INTEGER NOT NULL,
+            PRIMARY KEY (user_id, key));
+
         CREATE TABLE IF NOT EXISTS device_ids (
             user_id TEXT PRIMARY KEY,
             adid TEXT,
