@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Tavrin.Playtest.Bench;
+using Tavrin.Playtest.Chaos;
 using Tavrin.Playtest.Replay;
 using Tavrin.Playtest.Screens;
 
@@ -11,5 +12,6 @@ var command = new RootCommand("Drives the real game, on a throw-away data folder
     ReplayCommand.Create(),
     ScreensCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -13,6 +13,10 @@ public sealed record Moves(IReadOnlyList<(int X, int Y)[]> Drags)
         return new Moves([.. drags.Select(ReadDrag)]);
     }
 
+    /// <summary>The drags that win a level of the campaign, counted from 1.</summary>
+    public static Moves SolutionOf(int level) =>
+        Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "solutions", $"{level:000}.json")));
+
     private static (int X, int Y)[] ReadDrag(int[]?[]? cells) => Array.ConvertAll(
         cells ?? throw new JsonException("A drag must be a list of cells."),
         cell => cell is [var x, var y] ? (x, y) : throw new JsonException("A cell must be a pair [x, y]."));
