@@ -1,6 +1,7 @@
 using Tavrin.Game.Backend.Protocol;
 using Tavrin.Game.Puzzle;
 using Tavrin.Game.Puzzle.Levels;
+using Tavrin.Game.Screens.WinStreak;
 using Tavrin.Game.Services.SignIn;
 
 namespace Tavrin.Game.Backend;
@@ -58,8 +59,7 @@ public sealed partial class CoinsBackendBridge
 
     private async Task<bool> IssuePuzzleAsync(PuzzleSession session, string uid)
     {
-        // JOIN(UIWinStreakPopUp): bool streak = UIWinStreakPopUp.IsStreakAvailableOrActive(session.levelIndex);
-        bool streak = false;
+        bool streak = UIWinStreakPopUp.IsStreakAvailableOrActive(session.levelIndex);
         Log.Info($"[puzzle] is part of streak {streak}");
         bool isIssued = await RequestTicketAsync(session, uid, streak);
 
@@ -135,6 +135,6 @@ public sealed partial class CoinsBackendBridge
     {
         int bonus = (payload.streak?.bonus_awarded_now ?? 0) + (payload.bonus_awarded_now ?? 0);
         int coinsAwarded = payload.coins_awarded_now + bonus;
-        // JOIN(UIWinStreakPopUp): UIWinStreakPopUp.ApplyBackendStreak(payload.streak, coinsAwarded);
+        UIWinStreakPopUp.ApplyBackendStreak(payload.streak, coinsAwarded);
     }
 }

@@ -5,6 +5,7 @@ using Tavrin.Game.Screens.Announcement;
 using Tavrin.Game.Screens.GameOver;
 using Tavrin.Game.Screens.Hud;
 using Tavrin.Game.Screens.LevelComplete;
+using Tavrin.Game.Screens.WinStreak;
 
 namespace Tavrin.Game.Puzzle;
 
@@ -52,8 +53,15 @@ public sealed partial class GameController(UIController uiController) : Componen
         session.SetLevelIndex(session.DisplayLevelIndex + 1);
         LevelController.InvokeScenario(LevelScenario.LevelCompleted);
 
-        // JOIN(UIWinStreakPopUp): if CheckShouldShowPlayer(), show it, and UIComplete when it closes (stop listening in OnDestroyed)
-        UIController.ShowPage<UIComplete>();
+        if (UIWinStreakPopUp.CheckShouldShowPlayer())
+        {
+            UIController.PageClosed += ShowCompleteAfterStreak;
+            UIController.ShowPage<UIWinStreakPopUp>();
+        }
+        else
+        {
+            UIController.ShowPage<UIComplete>();
+        }
 
         foreach (var feature in NewFeatures.TakeFor(session.DisplayLevelIndex))
             FeatureAnnouncementPopup.RegisterFeature(feature);
@@ -94,6 +102,14 @@ public sealed partial class GameController(UIController uiController) : Componen
             GameComplete();
     }
 
+    private static void ShowCompleteAfterStreak(UIPage page, Type pageType)
+    {
+        if (page is not UIWinStreakPopUp)
+            return;
+        UIController.PageClosed -= ShowCompleteAfterStreak;
+        UIController.ShowPage<UIComplete>();
+    }
+
     private static void ResetFlags() => IsGameActivated = IsGameFinished = isRevived = false;
 
     protected override void OnCreated()
@@ -132,6 +148,7 @@ public sealed partial class GameController(UIController uiController) : Componen
     protected override void OnDestroyed()
     {
         endPageDelay.KillActive();
+        UIController.PageClosed -= ShowCompleteAfterStreak;
         TimeFreeze.ResetScale();
     }
 }

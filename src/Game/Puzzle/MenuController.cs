@@ -2,6 +2,7 @@ using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Progression.Skins;
 using Tavrin.Game.Screens.AddLives;
 using Tavrin.Game.Screens.MainMenu;
+using Tavrin.Game.Screens.SkinStore;
 
 namespace Tavrin.Game.Puzzle;
 
@@ -51,7 +52,7 @@ public sealed class MenuController(UIController uiController) : Component
         Node.Require<FloatingTextController>().Init();
         // JOIN(PUController): Init
         Node.Require<SkinController>().Init();
-        // JOIN(SkinStoreController): Init with the skin controller
+        Node.Require<SkinStoreController>().Init(Node.Require<SkinController>());
         uiController.InitPages();
     }
 

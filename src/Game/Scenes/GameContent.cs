@@ -2,7 +2,9 @@ using Tavrin.Game.Monetization;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Puzzle.Templates;
+using Tavrin.Game.Screens.DailyRewards;
 using Tavrin.Game.Screens.MainMenu;
+using Tavrin.Game.Screens.SkinStore;
 using Tavrin.Game.Screens.Store;
 using Tavrin.Game.Services.Walls;
 using Tavrin.Platform.Rewards;
@@ -16,9 +18,11 @@ public sealed class GameContent
     {
         Game = GameData.Load(Economy.WinCoins);
         Game.LevelDatabase.MapLevelDatas.AddRange(MapStyles.All);
+        LevelSkins = LevelSkinCatalog.Create(Game.LevelDatabase.Figures, Colors);
+        SkinStore.ShowSkinsOf(LevelSkins);
+        DailyRewards = new DailyRewardSettings(Economy, ContentFolder.Read<DailyGifts>(DailyRewardSettings.FileName));
     }
 
-    // JOIN(content): one property a file, as in: public LivesData Lives { get; } = ContentFolder.Read<LivesData>("lives.json");
 
     public StartupSettings Startup { get; } = ContentFolder.Read<StartupSettings>(StartupSettings.FileName);
 
@@ -43,11 +47,15 @@ public sealed class GameContent
 
     public WallSettings SurveyWall { get; } = Settings.Section<WallSettings>("surveyWall");
 
+    public SkinStoreDatabase SkinStore { get; } = ContentFolder.Read<SkinStoreDatabase>(SkinStoreDatabase.FileName);
+
     public CameraSettings Camera { get; } = ContentFolder.Read<CameraSettings>("camera.json");
 
     public BoardColors Colors { get; } = ContentFolder.Read<BoardColors>("colors.json");
 
     public EnvironmentData Environment => field ??= BoardTemplates.Create(Colors);
 
-    public LevelSkinDatabase LevelSkins => field ??= LevelSkinCatalog.Create(Game.LevelDatabase.Figures, Colors);
+    public LevelSkinDatabase LevelSkins { get; }
+
+    public DailyRewardSettings DailyRewards { get; }
 }

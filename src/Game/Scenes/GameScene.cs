@@ -12,6 +12,7 @@ using Tavrin.Game.Screens.LevelQuit;
 using Tavrin.Game.Screens.RewardsReceived;
 using Tavrin.Game.Screens.SettingsPage;
 using Tavrin.Game.Screens.Store;
+using Tavrin.Game.Screens.WinStreak;
 
 namespace Tavrin.Game.Scenes;
 
@@ -43,6 +44,7 @@ internal static class GameScene
     [
         UIGame.Build(),
         UIComplete.Build(content.Economy.VideoBonusMultiplier),
+        UIWinStreakPopUp.Build(content.Economy.StreakCoins),
         UIGameOver.Build(),
         UISettings.Build(isInLevel: true),
         UILevelQuitPopUp.Build(),

@@ -15,7 +15,7 @@ public sealed partial class GameDriver : IDisposable
     /// <param name="settings">JSON whose members override the shipped settings.</param>
     public GameDriver(string? settings = null, int seed = 1, VirtualClock? clock = null)
     {
-        options = new HostOptions { DataFolder = dataFolder.FullName, SettingsJson = settings };
+        options = new HostOptions { DataFolder = dataFolder.FullName, SettingsJson = WithoutUnaskedDailyRewards(settings) };
         this.seed = seed;
         Clock = clock ?? new VirtualClock();
         session = Launch();

@@ -1,4 +1,5 @@
 using Tavrin.Desktop.Windowing;
+using Tavrin.Playtest.Driving;
 
 namespace Tavrin.Playtest.Screens;
 
@@ -17,6 +18,13 @@ public sealed class Album(DirectoryInfo folder, int height) : IDisposable
         string path = Path.Combine(folder.FullName, $"{name}.png");
         window.SaveScreenshot(path);
         Console.WriteLine(path);
+    }
+
+    /// <summary>The same, once the game has run for so many seconds.</summary>
+    public void Shoot(string name, GameDriver game, double after)
+    {
+        game.Host.RunSeconds(after);
+        Shoot(name);
     }
 
     public void Dispose() => window.Dispose();

@@ -1,5 +1,6 @@
 using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Screens.Offers;
+using Tavrin.Game.Screens.SkinStore;
 using Tavrin.Game.Screens.Store;
 
 namespace Tavrin.Game.Screens.MainMenu;
@@ -64,7 +65,7 @@ public sealed partial class UIMainMenu : UIPage
 
     private static void OnSkinsStoreButtonClicked()
     {
-        // JOIN(UISkinStore): UIController.ShowPage<UISkinStore>();
+        UIController.ShowPage<UISkinStore>();
         AudioController.PlayButtonSound();
     }
 

@@ -1,0 +1,48 @@
+using System.Text.Json.Serialization;
+
+namespace Tavrin.Game.Screens.SkinStore;
+
+public delegate void SimpleTabDelegate(TabData tab);
+
+public enum SkinTab
+{
+    Tab_01,
+    Tab_02,
+}
+
+public enum PreviewType
+{
+    Preview_2D,
+    Preview_3D,
+}
+
+/// <summary>One tab of the skin store, and how the page looks while it is open.</summary>
+public sealed class TabData
+{
+    public required string UniqueId { get; init; }
+
+    public required string Name { get; init; }
+
+    public bool SpawnTab { get; init; } = true;
+
+    /// <summary>The first product in the first tab of each type is owned from the start.</summary>
+    public SkinTab Type { get; init; }
+
+    public PreviewType PreviewType { get; init; }
+
+    /// <summary>The stage on which a 3D tab shows its products. It carries a <see cref="SkinPreview3D"/>.</summary>
+    [JsonIgnore]
+    public Template PreviewPrefab { get; init; } = SkinPreview3D.Stage;
+
+    public Sprite BackgroundImage { get; init; } = KitSprites.Backdrop;
+
+    public Color BackgroundColor { get; init; } = Color.White;
+
+    public Color PanelColor { get; init; } = Palette.TableRaised;
+
+    public Color TabActiveColor { get; init; } = Palette.TableRaised;
+
+    public Color TabDisabledColor { get; init; } = Palette.TableDeep;
+
+    public Color ProductBackgroundColor { get; init; } = Palette.TableLine;
+}

@@ -1,0 +1,115 @@
+using Tavrin.Game.Backend;
+using Tavrin.Game.Progression.Currencies;
+using Tavrin.Game.Progression.Rewards;
+using Tavrin.Game.Screens.Decoration;
+using Tavrin.Game.Screens.RewardsReceived;
+using Tavrin.Platform;
+
+namespace Tavrin.Game.Screens.WinStreak;
+
+/// <summary>The challenge to win ten levels in a row: a check mark for each win, and the prize at the end.</summary>
+[StaticUnload]
+public sealed partial class UIWinStreakPopUp : UIPage, IPopupWindow
+{
+    public const int STREAK_GOAL = 10;
+
+    private static int currentWinStreakCount;
+
+    public bool IsOpened => Canvas.Enabled;
+
+    public static void UnloadStatic() => currentWinStreakCount = 0;
+
+    public override void Init()
+    {
+        // A finished streak's count stays stored until the next win; a new challenge starts from nothing.
+        currentWinStreakCount = IsStreakInProgress() ? Preferences.GetInt(CountKey) : 0;
+        foreach (var button in Node.GetAllInChildren<Button>())
+            button.Clicked += Close;
+        streakPopUpButton?.Clicked += Open;
+        UpdateRewardText();
+    }
+
+    public override void PlayShowAnimation()
+    {
+        panel.PopIn(0.3f, unscaledTime: true);
+        UIController.OnPageOpened(this);
+        UpdateCheckMarks();
+        UpdateRewardText();
+    }
+
+    public override void PlayHideAnimation() => UIController.OnPageClosed(this);
+
+    public void SetStreakCount(int count)
+    {
+        currentWinStreakCount = Math.Max(count, 0);
+        Preferences.SetInt(CountKey, currentWinStreakCount);
+        UpdateCheckMarks();
+        Preferences.Save();
+    }
+
+    public void UpdateRewardText() => buttonText.Text = $"level {currentWinStreakCount}/{STREAK_GOAL}";
+
+    public void UpdateCheckMarks()
+    {
+        if (currentWinStreakCount > streakCounter.Length)
+        {
+            Sdks.Current.CrashReports.LogException(new InvalidOperationException("Missing images in streakCounter"));
+            currentWinStreakCount = streakCounter.Length;
+        }
+        foreach (var (index, mark) in streakCounter.Index())
+            mark.Sprite = index < currentWinStreakCount ? checkedSprite : unCheckedSprite;
+    }
+
+    public void OnStreakCompleted()
+    {
+        CoinsBackendBridge.Instance?.WaitForGrant().Forget();
+        // JOIN(PUReward): apply
+        SaveController.Save(forceSave: true, useThreads: false);
+        ShowStreakRewardsPopup();
+    }
+
+    public void ShowStreakRewardsPopup()
+    {
+        var coins = new CurrencyAmount(CurrencyType.Coins, prizeCoins);
+        var coinPreview = coins.Currency.PreviewSettings?.GetPreview(coins) ?? new RewardPreview(null, $"+{prizeCoins}");
+        UIRewardsConfirmation.Display([coinPreview]);
+    }
+
+    protected override void OnStarted() => GiveRewardsIfDue();
+
+    private void FollowBackend()
+    {
+        if (IsPageDisplayed)
+        {
+            SetStreakCount(currentWinStreakCount);
+            UpdateRewardText();
+            if (streakCounter.ElementAtOrDefault(currentWinStreakCount - 1) is { } newest)
+            {
+                newest.Node.PopIn(0.4f, unscaledTime: true);
+                AudioController.PlaySound(AudioController.AudioClips.actionDone);
+            }
+        }
+        GiveRewardsIfDue();
+    }
+
+    private void GiveRewardsIfDue()
+    {
+        if (!Preferences.HasKey(RewardsDueKey))
+            return;
+        Preferences.DeleteKey(RewardsDueKey);
+        OnStreakCompleted();
+        Preferences.Save();
+    }
+
+    private void Open()
+    {
+        AudioController.PlayButtonSound();
+        UIController.ShowPage(this);
+    }
+
+    private void Close()
+    {
+        AudioController.PlayButtonSound();
+        UIController.HidePage(this);
+    }
+}
