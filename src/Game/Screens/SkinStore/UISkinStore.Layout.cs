@@ -50,7 +50,7 @@ public sealed partial class UISkinStore
             View.Box("Panel",
                     Ui.Row().Dock(Anchor.Top, 0, 116).As(out tabsContainer),
                     View.Image(KitSprites.Rounded).Stretch(new Insets(0, -PanelSkirt, 0, 0)).Ref(out panelBackground),
-                    View.HorizontalScroll(grid).Stretch(new Insets(0, 30, 0, 10)).Ref(out productsScroll),
+                    View.HorizontalScroll(grid).Stretch(new Insets(0, 24, 0, 0)).Ref(out productsScroll),
                     View.Image(KitSprites.Fade).Sized(PanelHeight - 80, 80).Rotated(90).At(Anchor.Right, -40).PassThrough()
                         .Ref(out scrollFadeImage),
                     Ui.Scrollbar(productsScroll).Width(600).At(Anchor.Bottom, 0, 24).Ref(out scrollbar))

@@ -36,7 +36,7 @@ public sealed partial class UIWinStreakPopUp
         Preferences.SetInt(CountKey, wins);
         Preferences.SetInt(InProgressKey, isInProgress ? 1 : 0);
         if (hasEnded)
-            Preferences.SetInt(CooldownKey, levelIndex + InitFirebase.RemoteConfigSnapshot.streak_delay_amount + 1);
+            Preferences.SetInt(CooldownKey, levelIndex + (int)InitFirebase.RemoteConfigSnapshot.streak_delay_amount + 1);
         if (streak.completed_now)
             Preferences.SetInt(RewardsDueKey, 1);
         Preferences.Save();

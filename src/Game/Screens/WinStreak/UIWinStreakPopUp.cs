@@ -22,7 +22,7 @@ public sealed partial class UIWinStreakPopUp : UIPage, IPopupWindow
     public override void Init()
     {
         // A finished streak's count stays stored until the next win; a new challenge starts from nothing.
-        currentWinStreakCount = IsStreakInProgress() ? Preferences.GetInt(CountKey) : 0;
+        currentWinStreakCount = Preferences.GetInt(CountKey) is < STREAK_GOAL and var count ? count : 0;
         foreach (var button in Node.GetAllInChildren<Button>())
             button.Clicked += Close;
         streakPopUpButton?.Clicked += Open;

@@ -1,0 +1,160 @@
+using Tavrin.Game.Progression.Currencies;
+using Tavrin.Game.Puzzle.Blocks;
+using Tavrin.Game.Puzzle.Models;
+using Tavrin.Game.Screens.DailyRewards;
+using Tavrin.Game.Screens.WinStreak;
+using Tavrin.Game.Services.SignIn;
+using Tavrin.Playtest.Driving;
+
+namespace Tavrin.Playthroughs;
+
+/// <summary>Daily rewards, the win streak and the skin store, through the pointer.</summary>
+public sealed class LoyaltyJourneys
+{
+    private const string StreakFromTheStart = """
+        { "remoteConfig": { "streak_challange_level_start": 0, "allow_bannerinter": false, "rate_us_level": 999 } }
+        """;
+
+    private const string OneDrag = """
+        ####
+        Rr.#
+        ####
+        """;
+
+    [Fact]
+    public void A_player_claims_on_two_successive_days_and_not_twice_on_one()
+    {
+        using var game = new GameDriver(GameDriver.WithDailyRewards).WaitForStartup();
+        game.Tap("Claim");
+        game.CollectRewards();
+        game.Tap("Daily");
+        game.Host.RunSeconds(1);
+        Assert.True(GameDriver.Shows("Next Bonus 13:59:"));
+        game.Tap("Close");
+        AssertCoins(game, 550);
+
+        game.Restart(later: TimeSpan.FromDays(1));
+        game.WaitForStartup().Tap("Claim");
+        game.CollectRewards();
+
+        AssertCoins(game, 625);
+        Assert.Equal(2, SceneDirector.FindAll<DailyRewardHolderBase>().Count(day => day.IsClaimed));
+    }
+
+    [Fact]
+    public void The_next_reward_comes_due_while_the_popup_is_open_over_midnight()
+    {
+        var clock = new VirtualClock(new DateTimeOffset(2026, 3, 2, 23, 59, 30, TimeSpan.Zero));
+        using var game = new GameDriver(GameDriver.WithDailyRewards, clock: clock).WaitForStartup();
+        game.Tap("Claim");
+        game.CollectRewards();
+
+        game.Tap("Daily");
+        game.Tap("Claim", withinSeconds: 40);
+        game.CollectRewards();
+
+        AssertCoins(game, 625);
+    }
+
+    [Fact]
+    public void A_claim_that_the_backend_misses_frees_the_screen_and_can_be_made_again()
+    {
+        using var game = new GameDriver(GameDriver.WithDailyRewards).WaitForStartup();
+        var backend = new BackendTap(game.Host);
+        backend.Cause(Trouble.Down, "daily-rewards");
+        game.Tap("Claim");
+        game.Tap("Daily", withinSeconds: 60);
+
+        game.Host.Network.Intercept = null;
+        game.Tap("Claim");
+        game.CollectRewards();
+
+        AssertCoins(game, 550);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void Ten_wins_in_a_row_pay_the_prize_once_even_if_the_popup_has_closed(float secondsUntilTheReply)
+    {
+        using var game = new GameDriver(StreakFromTheStart).WaitForStartup();
+        for (int win = 1; win < UIWinStreakPopUp.STREAK_GOAL; win++)
+        {
+            game.StartLevel(new BoardDrawing(OneDrag)).Drag((1, 1));
+            Assert.True(GameDriver.Shows($"level {win}/10"));
+            game.Tap("Continue");
+        }
+
+        game.StartLevel(new BoardDrawing(OneDrag));
+        _ = new BackendTap(game.Host) { Latency = secondsUntilTheReply };
+        game.Drag((1, 1));
+        if (secondsUntilTheReply > 0)
+            game.Tap("Continue");
+        game.CollectRewards();
+        game.Restart();
+        game.WaitForStartup();
+
+        AssertCoins(game, 500 + 10 * 20 + 5000);
+        // JOIN(PUController): one more of each power-up
+        Assert.False(GameDriver.CanTap("Streak"));
+        Assert.True(GameDriver.CanTap("Play"));
+    }
+
+    [Fact]
+    public void A_loss_ends_the_streak_and_rests_the_challenge_for_five_levels()
+    {
+        using var game = new GameDriver(StreakFromTheStart).WaitForStartup();
+        game.StartLevel(new BoardDrawing(OneDrag)).Drag((1, 1));
+        game.AtMenuBefore(level: 2).EnterLevel().RunOutOfTime();
+        game.LeaveLevel("Menu");
+
+        Assert.Equal((false, true), (UIWinStreakPopUp.IsStreakAvailableOrActive(6), UIWinStreakPopUp.IsStreakAvailableOrActive(7)));
+    }
+
+    [Fact]
+    public void A_skin_bought_with_a_double_click_is_paid_once_and_seen_on_the_board_after_a_restart()
+    {
+        using var game = new GameDriver().WaitForStartup();
+        game.Tap("Skins");
+        game.Host.RunSeconds(1);
+        Assert.False(GameDriver.CanTap("Gems"));
+        game.Services.Server.Bank.Ledger.Post(FirebaseAnonLogin.UID ?? "", "gift", 2500);
+        _ = new BackendTap(game.Host) { Latency = 1 };
+
+        game.Tap("Gems", withinSeconds: 130);
+        game.Tap("Gems");
+        game.Host.RunSeconds(5);
+        AssertCoins(game, 1800);
+
+        game.Restart();
+        game.WaitForStartup().EnterLevel();
+        Assert.Equal("gems", LevelSkinDatabase.Selected?.ID);
+        Assert.Equal(BlockStyle.All.Single(style => style.Id == "gems").Gloss, GameDriver.Blocks[0].ColorData?.Material.Gloss);
+    }
+
+    [Fact]
+    public void The_emblems_are_free_and_the_third_video_unlocks_the_jelly_across_a_restart()
+    {
+        using var game = new GameDriver().WaitForStartup();
+        game.Tap("Skins");
+        game.Tap("Emblems");
+        Assert.Equal("emblems", LevelSkinDatabase.Selected?.ID);
+        game.Tap("0/3");
+        game.Tap("1/3", withinSeconds: 60);
+        game.Host.RunUntil(() => GameDriver.CanTap("2/3"), withinSeconds: 60);
+
+        game.Restart();
+        game.WaitForStartup().Tap("Skins");
+        game.Tap("2/3");
+
+        game.Host.RunUntil(() => LevelSkinDatabase.Selected?.ID == "jelly", withinSeconds: 60);
+        AssertCoins(game, 500);
+    }
+
+    private static void AssertCoins(GameDriver game, int expected)
+    {
+        game.Host.RunUntil(() => CurrencyController.Get(CurrencyType.Coins) == expected);
+        Assert.Equal(expected, game.Services.CoinsOnServer);
+        Assert.Empty(game.Host.Errors);
+    }
+}
