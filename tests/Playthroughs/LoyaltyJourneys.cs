@@ -1,3 +1,4 @@
+using Tavrin.Game.Backend;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Puzzle.Blocks;
 using Tavrin.Game.Puzzle.Models;
@@ -105,7 +106,8 @@ public sealed class LoyaltyJourneys
     {
         using var game = new GameDriver(StreakFromTheStart).WaitForStartup();
         game.StartLevel(new BoardDrawing(OneDrag)).Drag((1, 1));
-        game.AtMenuBefore(level: 2).EnterLevel().RunOutOfTime();
+        game.Tap("Continue");
+        game.StartLevel(number: 2).RunOutOfTime();
         game.LeaveLevel("Menu");
 
         Assert.Equal((false, true), (UIWinStreakPopUp.IsStreakAvailableOrActive(6), UIWinStreakPopUp.IsStreakAvailableOrActive(7)));
@@ -119,9 +121,10 @@ public sealed class LoyaltyJourneys
         game.Host.RunSeconds(1);
         Assert.False(GameDriver.CanTap("Gems"));
         game.Services.Server.Bank.Ledger.Post(FirebaseAnonLogin.UID ?? "", "gift", 2500);
+        CoinsBackendBridge.Instance?.WaitForGrant().Forget();
         _ = new BackendTap(game.Host) { Latency = 1 };
 
-        game.Tap("Gems", withinSeconds: 130);
+        game.Tap("Gems");
         game.Tap("Gems");
         game.Host.RunSeconds(5);
         AssertCoins(game, 1800);

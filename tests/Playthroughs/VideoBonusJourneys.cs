@@ -12,7 +12,7 @@ public sealed class VideoBonusJourneys
     [InlineData(false, 0)]
     public void The_video_after_a_win_pays_what_the_page_promises_if_it_is_watched_to_the_end(bool isWatched, int bonus)
     {
-        using var game = new GameDriver().WaitForStartup();
+        using var game = new GameDriver(GameDriver.Undisturbed).WaitForStartup();
         Win(game);
 
         game.Tap("Bonus");
@@ -28,7 +28,7 @@ public sealed class VideoBonusJourneys
     [Fact]
     public void No_video_is_played_for_a_win_that_the_backend_has_not_heard_of()
     {
-        using var game = new GameDriver().WaitForStartup();
+        using var game = new GameDriver(GameDriver.Undisturbed).WaitForStartup();
         new BackendTap(game.Host).Cause(Trouble.Down, "claim");
         Win(game);
 

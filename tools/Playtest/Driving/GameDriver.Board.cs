@@ -14,7 +14,8 @@ public sealed partial class GameDriver
             "allow_bannerinter": false,
             "allow_check_vpn": false,
             "allow_no_internet_popup": false,
-            "allow_pellaro": false
+            "allow_pellaro": false,
+            "streak_challange_level_start": 1000000
           }
         }
         """;
