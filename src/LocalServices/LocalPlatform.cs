@@ -40,7 +40,8 @@ public sealed class LocalPlatform : IDisposable
         Log.Written += CrashReports.ReportUncaught;
 
         // Last, so that nothing above can fail and leave it running.
-        Server = new EmbeddedServer(install.PathOf("rewards.db"), economy, tokens, clock, listings, Store.Book, walls, wallAccess);
+        Server = new EmbeddedServer(
+            install.PathOf("rewards.db"), economy, tokens, clock, listings, Store.Book, walls, wallAccess);
         Ads = new SampleAdNetwork(new VideoBonus(Server.Bank).OnVideoWatched);
         Surveys = new SampleSurveys(Server.Address);
 

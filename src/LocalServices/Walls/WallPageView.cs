@@ -3,7 +3,7 @@ using static Tavrin.LocalServices.Samples.SampleLook;
 
 namespace Tavrin.LocalServices.Walls;
 
-/// <summary>Fetches the pages of a sample wall, draws them and follows their links. No address is logged: some are signed.</summary>
+/// <summary>Fetches and draws a sample wall's pages, and follows their links. No address is logged: some are signed.</summary>
 internal sealed class WallPageView : Component
 {
     private const int TimeoutSeconds = 10;
@@ -19,6 +19,8 @@ internal sealed class WallPageView : Component
     private static RectNode Picture(string icon, float size, Color ground) =>
         View.Box("Picture", View.Icon("icons/" + icon, size * 0.76f).At(Anchor.Center))
             .Background("kit/rounded", ground).Sized(size);
+
+    private static RectNode DoneMark() => View.Row(10, View.Icon("icons/check", 56).Tint(Accent), Title("Done", 42, Accent));
 
     private void Follow(Uri? from, string target)
     {
@@ -93,9 +95,7 @@ internal sealed class WallPageView : Component
                         Text(card.Text, 34).SingleLine().Align(Anchor.Left).FlexWidth(),
                         View.Row(10, View.Icon("icons/coin", 56), Title($"+{card.Coins}", 44, Accent)))
                     .Align(Anchor.Left).Width(470).Dock(Anchor.Left, 240),
-                (card.Link is { } link
-                    ? Link(link, address).Named(card.Title)
-                    : View.Row(10, View.Icon("icons/check", 56).Tint(Accent), Title("Done", 42, Accent))).Width(220).Dock(Anchor.Right, -32))
+                (card.Link is { } link ? Link(link, address).Named(card.Title) : DoneMark()).Width(220).Dock(Anchor.Right, -32))
             .Background("kit/rounded", Wash).Height(244).FlexWidth();
 
     private RectNode Link(WallLink link, Uri address) => Button(link.Caption, Accent, Paper, () => Follow(address, link.Target));

@@ -10,8 +10,8 @@ internal sealed class WallEndpoints(Bank bank, WallCatalog catalog, WallAccess a
 {
     private const string Notice = "Made up for this game. Nothing is sent anywhere.";
 
-    private readonly Wall offers = new("offers", "offers", "Finish an offer and earn its coins.", catalog.Offers, IsSigned: false);
-    private readonly Wall surveys = new("surveys", "survey", "Answer a few questions for coins.", catalog.Surveys, IsSigned: true);
+    private readonly Wall offers = new("offers", "offers", "Finish an offer to earn coins.", catalog.Offers, IsSigned: false);
+    private readonly Wall surveys = new("surveys", "survey", "Share your views to earn coins.", catalog.Surveys, IsSigned: true);
 
     private sealed record Wall(string Name, string Icon, string Pitch, WallTask[] Tasks, bool IsSigned)
     {
@@ -63,7 +63,8 @@ internal sealed class WallEndpoints(Bank bank, WallCatalog catalog, WallAccess a
 
         var step = task.Steps[index];
         var answers = Array.ConvertAll(step.Answers, answer => Link(call, wall, answer, $"/{task.Id}/{index + 1}"));
-        return new WallPage(task.Icon, step.Prompt, $"{task.Title}: step {index + 1} of {task.Steps.Length}", [], answers, Notice);
+        string progress = $"{task.Title}: step {index + 1} of {task.Steps.Length}";
+        return new WallPage(task.Icon, step.Prompt, progress, [], answers, Notice);
     }
 
     private void Pay(string player, string key, int coins) => bank.Database.InTransaction(transaction =>
