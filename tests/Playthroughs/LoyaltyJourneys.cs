@@ -1,4 +1,3 @@
-using Tavrin.Game.Backend;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Puzzle.Blocks;
 using Tavrin.Game.Puzzle.Models;
@@ -121,10 +120,9 @@ public sealed class LoyaltyJourneys
         game.Host.RunSeconds(1);
         Assert.False(GameDriver.CanTap("Gems"));
         game.Services.Server.Bank.Ledger.Post(FirebaseAnonLogin.UID ?? "", "gift", 2500);
-        CoinsBackendBridge.Instance?.WaitForGrant().Forget();
         _ = new BackendTap(game.Host) { Latency = 1 };
 
-        game.Tap("Gems");
+        game.Tap("Gems", withinSeconds: 125);
         game.Tap("Gems");
         game.Host.RunSeconds(5);
         AssertCoins(game, 1800);

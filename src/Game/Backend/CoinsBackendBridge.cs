@@ -122,7 +122,8 @@ public sealed partial class CoinsBackendBridge : MonoSingleton<CoinsBackendBridg
         try
         {
             string uid = FirebaseAnonLogin.RequireUser().UserId;
-            if (force || HasBacklog || (Time.UtcNow - _lastSyncUtc).TotalSeconds >= REFRESH_TIME)
+            // The frame timer and the wall clock drift a little; without the slack a due refresh could wait a second round.
+            if (force || HasBacklog || (Time.UtcNow - _lastSyncUtc).TotalSeconds >= REFRESH_TIME - 1)
             {
                 await CatchUpAsync(uid);
                 Synchronize(await GetBalancesAsync(uid));
