@@ -19,6 +19,8 @@ public sealed class AddressSettings
         IpEcho = web.IpEchoUrl ?? embeddedServer + "/echo",
         IpReputation = web.IpReputationUrl?.TrimEnd('/') ?? embeddedServer + "/reputation",
         IpReputationKey = web.IpReputationKey,
+        VpnDetection = web.VpnDetectionUrl?.TrimEnd('/') ?? embeddedServer,
+        VpnDetectionKey = web.VpnDetectionKey,
     };
 
     // Tokens and keys travel to these addresses, so nothing leaves the machine in the clear.
@@ -45,7 +47,9 @@ public sealed class AddressSettings
         string? ProbeUrl = null,
         string? IpEchoUrl = null,
         string? IpReputationUrl = null,
-        string IpReputationKey = "") : IChecked
+        string IpReputationKey = "",
+        string? VpnDetectionUrl = null,
+        string VpnDetectionKey = "") : IChecked
     {
         public void Check(ContentCheck check)
         {
@@ -53,6 +57,7 @@ public sealed class AddressSettings
             CheckAddress(check, ProbeUrl, nameof(ProbeUrl));
             CheckAddress(check, IpEchoUrl, nameof(IpEchoUrl));
             CheckAddress(check, IpReputationUrl, nameof(IpReputationUrl));
+            CheckAddress(check, VpnDetectionUrl, nameof(VpnDetectionUrl));
         }
     }
 }

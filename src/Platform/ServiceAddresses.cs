@@ -18,4 +18,9 @@ public sealed class ServiceAddresses
     public required string IpReputation { get; init; }
 
     public required string IpReputationKey { get; init; }
+
+    /// <summary>The host of the VPN-detection service.</summary>
+    public required string VpnDetection { get; init; }
+
+    public required string VpnDetectionKey { get; init; }
 }

@@ -3,6 +3,7 @@ using Tavrin.Game.Services.AppServices;
 using Tavrin.Game.Services.Attribution;
 using Tavrin.Game.Services.Review;
 using Tavrin.Game.Services.SignIn;
+using Tavrin.Game.Services.Vpn;
 using Tavrin.Platform.Attribution;
 
 namespace Tavrin.Game.Services;
@@ -34,7 +35,8 @@ public static class AsyncLoadingTask
             throw new TimeoutException("No remote configuration arrived.");
 
         StudioServices.WatchConnection();
-        // JOIN(VpnApiHelper): when InitFirebase.RemoteConfigSnapshot.allow_check_vpn, start IsUserOnVpnAsync() unawaited.
+        if (InitFirebase.RemoteConfigSnapshot.allow_check_vpn)
+            VpnApiHelper.IsUserOnVpnAsync().Forget();
         ReviewService.Configure((int)InitFirebase.RemoteConfigSnapshot.rate_us_level);
         ReviewService.Warmup(services);
         // JOIN(PellaroManager): LaunchWithStartupGuard(services, InitFirebase.RemoteConfigSnapshot.allow_pellaro, 4f).

@@ -3,6 +3,7 @@ using Quellin;
 using Tavrin.Game.Backend;
 using Tavrin.Game.Services.AppServices;
 using Tavrin.Game.Services.Attribution;
+using Tavrin.Game.Services.Vpn;
 using Tavrin.Platform.Attribution;
 
 namespace Tavrin.Game.Services;
@@ -15,6 +16,7 @@ public static class StudioServices
         new SceneNode("Attribution").With(new AttributionSettings(Settings.Section<AttributionOptions>("attribution"))),
         new SceneNode("App Services").With(new InitFirebase()),
         new SceneNode("Rewards Backend").With(new CoinsBackendBridge()),
+        VPNPopup.Build(),
     ];
 
     /// <summary>Starts the offline guard, once. It reads a remote switch, so the remote values must be in place.</summary>

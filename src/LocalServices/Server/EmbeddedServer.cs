@@ -21,6 +21,7 @@ public sealed class EmbeddedServer : IDisposable
 
         var api = new Api(tokens);
         NetworkEndpoints.Map(api);
+        VpnDetection.Map(api);
         new WalletEndpoints(Bank).Map(api);
         new TicketEndpoints(Bank).Map(api);
         new DailyEndpoints(Bank).Map(api);
@@ -36,6 +37,8 @@ public sealed class EmbeddedServer : IDisposable
 
     /// <summary>The server's side of the coins, for the stand-ins that credit a player from outside the game.</summary>
     public Bank Bank { get; }
+
+    public VpnEndpoints VpnDetection { get; } = new();
 
     public void Dispose()
     {

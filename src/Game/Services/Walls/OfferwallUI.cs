@@ -3,6 +3,7 @@ using Tavrin.Game.Monetization.Analytics;
 using Tavrin.Game.Screens.MainMenu;
 using Tavrin.Game.Services.AppServices;
 using Tavrin.Game.Services.SignIn;
+using Tavrin.Game.Services.Vpn;
 using Tavrin.Platform;
 using Tavrin.Platform.Walls;
 
@@ -80,8 +81,7 @@ public sealed class OfferwallUI(WallSettings settings, WebWall webWall) : Compon
         isOpening = true;
         try
         {
-            // JOIN(VpnApiHelper): await VpnApiHelper.IsUserOnVpnAsync() in place of the finished task
-            return InitFirebase.RemoteConfigSnapshot.allow_check_vpn && await Task.FromResult(false);
+            return InitFirebase.RemoteConfigSnapshot.allow_check_vpn && await VpnApiHelper.IsUserOnVpnAsync();
         }
         finally
         {
