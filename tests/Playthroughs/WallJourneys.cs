@@ -66,6 +66,28 @@ public sealed class WallJourneys
         Assert.Contains(trace, EverythingWritten(game));
     }
 
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void A_slow_vpn_check_opens_the_offerwall_once_and_never_on_a_vpn_or_over_a_level(bool isVpn, bool leaves, int opened)
+    {
+        using var game = new GameDriver().WaitForStartup();
+        var verdict = new TaskCompletionSource<WebResponse>();
+        game.Host.Network.Intercept = request => request.Url.Contains("/api/") ? verdict.Task : null;
+        game.Tap("Offers");
+        game.Tap("Offers");
+        if (leaves)
+            game.EnterLevel();
+
+        verdict.SetResult(new WebResponse(200, JsonSerializer.Serialize(new { security = new { vpn = isVpn } })));
+        game.Host.RunSeconds(1);
+
+        Assert.Equal(opened, game.Services.Journal.Recent.Count(line => line == "analytics offerwal_button_click"));
+        Assert.Equal(opened == 1, GameDriver.Shows("Sample offers"));
+        Assert.Empty(game.Host.Errors);
+    }
+
     [Fact]
     public void A_survey_provider_that_fails_to_start_takes_its_button_with_it()
     {
