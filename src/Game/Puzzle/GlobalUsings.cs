@@ -4,6 +4,7 @@ global using Tavrin.Game.Puzzle.Blocks;
 global using Tavrin.Game.Puzzle.Board;
 global using Tavrin.Game.Puzzle.Dragging;
 global using Tavrin.Game.Puzzle.Effects;
+global using Tavrin.Game.Puzzle.Effects.Props;
 global using Tavrin.Game.Puzzle.Gates;
 global using Tavrin.Game.Puzzle.Levels;
 global using Tavrin.Game.Puzzle.Models;

@@ -1,3 +1,6 @@
+using Tavrin.Game.Puzzle.Effects.Chains;
+using Tavrin.Game.Puzzle.Effects.Ropes;
+
 namespace Tavrin.Game.Puzzle;
 
 /// <summary>
@@ -67,8 +70,8 @@ public sealed partial class LevelController(EnvironmentData environmentData) : C
         remote?.OverrideRecord(level, LevelDatabase.Figures);
         remote?.OverrideDuration(level);
 
-        // JOIN(ChainManager): ChainManager.Init()
-        // JOIN(RopesManager): RopesManager.Init()
+        ChainManager.Init();
+        RopesManager.Init();
         levelRepresentation = new LevelRepresentation(level, environmentData);
         levelRepresentation.SpawnEnvironment();
         levelRepresentation.SpawnInteractiveObjects();

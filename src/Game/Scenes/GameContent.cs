@@ -18,6 +18,7 @@ public sealed class GameContent
     {
         Game = GameData.Load(Economy.WinCoins);
         Game.LevelDatabase.MapLevelDatas.AddRange(MapStyles.All);
+        ContentFolder.Read<FeatureCatalog>(FeatureCatalog.FileName).AddTo(Game.LevelDatabase, Colors);
         LevelSkins = LevelSkinCatalog.Create(Game.LevelDatabase.Figures, Colors);
         SkinStore.ShowSkinsOf(LevelSkins);
         DailyRewards = new DailyRewardSettings(Economy, ContentFolder.Read<DailyGifts>(DailyRewardSettings.FileName));

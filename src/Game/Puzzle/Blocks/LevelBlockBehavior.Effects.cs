@@ -16,6 +16,7 @@ public sealed partial class LevelBlockBehavior
             if (LevelController.GetEffectData(record.Type) is { } kind)
                 BlockEffectBehavior.ApplyEffect(kind.Behavior, this, record);
         }
+        EffectIcons.Arrange(this);
     }
 
     public void ApplyEffect(BlockEffectBehavior effect)

@@ -1,3 +1,5 @@
+using Tavrin.Game.Puzzle.Effects.Combined;
+
 namespace Tavrin.Game.Puzzle.Board;
 
 /// <summary>The board of the level being played: its cells, its scene objects, and the blocks still on it.</summary>
@@ -85,7 +87,9 @@ public sealed class LevelRepresentation
 
     public void CombineBlocks()
     {
-        // JOIN(CombinedEffectBehavior): group ActiveBlocks with an active Combines effect by CombineGroupID; CombineBlocks(each list)
+        var groups = activeBlocks.GroupBy(block => block.GetEffect(BlockEffectType.Combines)?.EffectData.CombineGroupID);
+        foreach (var group in groups.Where(group => group.Key != null))
+            CombinedEffectBehavior.CombineBlocks([.. group]);
     }
 
     public void OnBlockDestructed(LevelBlockBehavior block) => activeBlocks.Remove(block);

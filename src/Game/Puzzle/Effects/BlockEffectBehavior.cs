@@ -18,6 +18,9 @@ public abstract class BlockEffectBehavior : Component
     /// <summary>The kind's declared rank. A block's effects stay in the order of its record whatever this says.</summary>
     public virtual int EffectSortingOrder => 0;
 
+    /// <summary>The object that stands for the effect, if it may be moved aside to share the block with others.</summary>
+    public virtual SceneNode? Icon => null;
+
     protected LevelBlockBehavior LinkedBlock => linkedBlock ?? throw new InvalidOperationException("The effect is on no block.");
 
     /// <summary>Builds the template, whose root carries the effect, and puts it on the block.</summary>
@@ -116,4 +119,7 @@ public abstract class BlockEffectBehavior : Component
 
     /// <summary>A record from which the effect could be built again as it now stands.</summary>
     public virtual BlockEffectData GetCurrentEffectData() => EffectData;
+
+    /// <summary>Centres the effect on a part of its figure, raised by a step for each effect before it.</summary>
+    protected void PlaceOn(Bounds box, float offsetY = 0) => Node.LocalPosition = box.Center + Vector3.UnitY * offsetY * OrderID;
 }

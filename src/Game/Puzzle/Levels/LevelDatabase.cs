@@ -24,7 +24,6 @@ public sealed class LevelDatabase
     /// <exception cref="ContentException">A record is refused, or there is none.</exception>
     public static LevelDatabase Load()
     {
-        // JOIN(BlockEffectBehavior): fill Effects, GateEffects and InteractableObjects with the concrete kinds
         var database = new LevelDatabase();
         for (var number = 1; number == 1 || ContentFolder.Exists(FileOf(number)); number++)
             database.Levels.Add(ReadLevel(FileOf(number), database.Figures));
