@@ -5,6 +5,8 @@ namespace Tavrin.LocalServices;
 /// <summary>The services' folder, and the random ids and keys made once for an install, which only its owner can read.</summary>
 public sealed class Install(string folder)
 {
+    private const string BackupSuffix = ".backup";
+
     public string PathOf(string file) => Path.Combine(folder, file);
 
     public Guid Id(string name) => new(Secret(name, 16));
@@ -16,22 +18,29 @@ public sealed class Install(string folder)
         string path = PathOf(name);
         try
         {
-            if (File.Exists(path))
-            {
-                byte[] stored = File.ReadAllBytes(path);
-                if (stored.Length == length)
-                    return stored;
-                Log.Error($"[Local Services] {path} is damaged, and is kept as {SafeFile.KeepDamaged(path)}");
-            }
-
-            byte[] created = RandomNumberGenerator.GetBytes(length);
-            Write(path, created);
-            return created;
+            // Kept twice, because the wallet is found by one of these values alone.
+            var (first, second) = (Read(path, length), Read(path + BackupSuffix, length));
+            byte[] value = first ?? second ?? RandomNumberGenerator.GetBytes(length);
+            if (first is null)
+                Write(path, value);
+            if (second is null)
+                Write(path + BackupSuffix, value);
+            return value;
         }
         catch (Exception error) when (error.IsFileFailure())
         {
             throw new StartupException($"\"{path}\" can't be used: {error.Message}", error);
         }
+    }
+
+    private static byte[]? Read(string path, int length)
+    {
+        byte[]? stored = File.Exists(path) ? File.ReadAllBytes(path) : null;
+        if (stored is null || stored.Length == length)
+            return stored;
+
+        Log.Error($"[Local Services] {path} is damaged, and is kept as {SafeFile.KeepDamaged(path)}");
+        return null;
     }
 
     // Private from its first byte, and renamed into place so that a crash never leaves half a value.

@@ -25,7 +25,7 @@ public sealed partial class CoinsBackendBridge
         "We couldn't confirm your purchase yet. It will be finished the next time you start the game.";
 
     // A starter pack is confirmed before it is verified, so the store won't bring it up again: the game has to.
-    private readonly StoredQueue<VerifyPurchaseRequest> unverifiedPacks = new("unverified_purchases");
+    private readonly StoredQueue<VerifyPurchaseRequest> unverifiedPacks = new("unverified_purchases", new PreferenceShelf());
 
     /// <summary>Takes over a pending order, and returns at once.</summary>
     public void IAP(Order? order, IStoreController? store) => SeeThroughAsync(order, store).Forget();

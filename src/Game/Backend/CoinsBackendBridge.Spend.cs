@@ -11,7 +11,8 @@ public sealed partial class CoinsBackendBridge
 {
     private const int SpendAttempts = 3;
 
-    private readonly StoredQueue<SpendRequest> unansweredSpends = new("unanswered_spends");
+    // In the save, so that a spend is struck off by the same write that keeps what it bought.
+    private readonly StoredQueue<SpendRequest> unansweredSpends = new("unanswered_spends", new SaveShelf());
 
     /// <summary>Always ends with a result; what went wrong is in the log.</summary>
     public async Task<SpendResult> SpendCoinsAsync(int amount)

@@ -94,18 +94,24 @@ public sealed class WalletTests
         Assert.Equal(100, server.Coins);
     }
 
-    [Fact]
-    public void A_damaged_database_is_reported_and_left_as_it_is()
+    [Theory]
+    [InlineData("rewards.db", 100)]
+    [InlineData("rewards.db rewards.db.backup", 0)]
+    [InlineData("user-id", 100)]
+    public void A_damaged_file_is_kept_and_the_wallet_comes_back_from_its_backup(string files, int coinsLeft)
     {
         using var server = new ServerRig();
-        const string Garbage = "Whatever this is, it is not a database.";
-        string path = "";
-        server.Restart(folder => File.WriteAllText(path = Path.Combine(folder, "rewards.db"), Garbage));
+        const string Garbage = "Whatever this is, it was not written by the server.";
+        Migrate(server, 100);
+        string[] paths = [];
+        server.Restart(folder =>
+        {
+            paths = [.. files.Split(' ').Select(file => Path.Combine(folder, file))];
+            Array.ForEach(paths, path => File.WriteAllText(path, Garbage));
+        });
 
-        Assert.Equal(500, server.Call("/block/balance/{uid}").Status);
-        Assert.Contains("not a database", Assert.Single(server.Host.Errors));
-        Assert.Equal(200, server.Send(WebRequest.Head(server.Services.Sdks.Addresses.Probe)).Status);
-        Assert.Equal(Garbage, File.ReadAllText(path));
+        Assert.Equal(coinsLeft, server.Coins);
+        Assert.Equal(Garbage, File.ReadAllText(paths[0] + ".damaged"));
     }
 
     private static object SpendBody(int amount, string eventId) => new { currency = "soft", amount, eventId };

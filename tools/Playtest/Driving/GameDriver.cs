@@ -6,15 +6,19 @@ namespace Tavrin.Playtest.Driving;
 /// <summary>The real game on a virtual clock, and a player who can only use the pointer.</summary>
 public sealed partial class GameDriver : IDisposable
 {
-    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("brindlefox-playtest-");
+    private readonly DirectoryInfo dataFolder;
+    private readonly bool isThrowAway;
     private readonly HostOptions options;
     private readonly int seed;
     private GameSession session;
 
     /// <summary>A fresh install, just before its first frame.</summary>
     /// <param name="settings">JSON whose members override the shipped settings.</param>
-    public GameDriver(string? settings = null, int seed = 1, VirtualClock? clock = null)
+    /// <param name="dataPath">An install to carry on with instead. Its files stay.</param>
+    public GameDriver(string? settings = null, int seed = 1, VirtualClock? clock = null, string? dataPath = null)
     {
+        isThrowAway = dataPath == null;
+        dataFolder = dataPath == null ? Directory.CreateTempSubdirectory("brindlefox-playtest-") : new DirectoryInfo(dataPath);
         options = new HostOptions { DataFolder = dataFolder.FullName, SettingsJson = WithoutUnaskedDailyRewards(settings) };
         this.seed = seed;
         Clock = clock ?? new VirtualClock();
@@ -53,7 +57,8 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         session.Dispose();
-        dataFolder.Delete(recursive: true);
+        if (isThrowAway)
+            dataFolder.Delete(recursive: true);
     }
 
     private GameSession Launch() => new(new HeadlessHost(options, seed, Clock));

@@ -3,8 +3,8 @@ using Tavrin.Game.Backend.Protocol;
 
 namespace Tavrin.Game.Backend.Backlog;
 
-/// <summary>Work that must outlive the process, kept in a preference. One sender holds an item at a time.</summary>
-internal sealed class StoredQueue<T>(string key) where T : class
+/// <summary>Work that must outlive the process. One sender holds an item at a time.</summary>
+internal sealed class StoredQueue<T>(string key, IShelf shelf) where T : class
 {
     private readonly HashSet<T> held = new(ReferenceEqualityComparer.Instance);
     private List<T>? items;
@@ -38,30 +38,29 @@ internal sealed class StoredQueue<T>(string key) where T : class
         held.Remove(item);
         if (isDone)
             Items.Remove(item);
-        Save();
+        Shelve();
     }
 
     public void Save()
     {
-        if (Items.Count == 0)
-            Preferences.DeleteKey(key);
-        else
-            Preferences.SetString(key, BackendJson.Write(Items));
-        Preferences.Save();
+        Shelve();
+        shelf.Flush();
     }
+
+    private void Shelve() => shelf[key] = Items.Count == 0 ? "" : BackendJson.Write(Items);
 
     private List<T> Load()
     {
-        string stored = Preferences.GetString(key);
+        string stored = shelf[key];
         try
         {
             return [.. (BackendJson.Read<List<T?>>(stored) ?? []).OfType<T>()];
         }
         catch (JsonException error)
         {
-            Log.Error($"[coins] The preference \"{key}\" is damaged and is kept as \"{key}_damaged\": {error.Message}");
-            Preferences.SetString(key + "_damaged", stored);
-            Preferences.DeleteKey(key);
+            Log.Error($"[coins] The list \"{key}\" is damaged and is kept as \"{key}_damaged\": {error.Message}");
+            shelf[key + "_damaged"] = stored;
+            shelf[key] = "";
             return [];
         }
     }

@@ -6,6 +6,7 @@ namespace Tavrin.LocalServices.Server.Store;
 public sealed class Database(string path) : IDisposable
 {
     private readonly Lock gate = new();
+    private readonly DatabaseFile file = new(path);
     private SqliteConnection? connection;
     private bool disposed;
 
@@ -27,24 +28,17 @@ public sealed class Database(string path) : IDisposable
     {
         lock (gate)
         {
-            disposed = true;
+            if (connection is not null)
+                file.BackUp(connection);
             connection?.Dispose();
+            (connection, disposed) = (null, true);
         }
     }
 
     private SqliteConnection Open()
     {
-        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        try
-        {
-            opened.Open();
-            new Transaction(opened).Execute("PRAGMA journal_mode = WAL; BEGIN;" + Schema.Tables + "COMMIT;");
-            return opened;
-        }
-        catch
-        {
-            opened.Dispose();
-            throw;
-        }
+        var opened = file.Open();
+        file.BackUp(opened);
+        return opened;
     }
 }
