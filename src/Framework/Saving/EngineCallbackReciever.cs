@@ -5,6 +5,12 @@ namespace Tavrin.Framework.Saving;
 /// <summary>Saves at the moments nobody else thinks of: every few seconds, on losing focus, and on the way out.</summary>
 internal sealed class EngineCallbackReciever(float autoSaveDelay) : Component
 {
+    private const string FailureMessage = "Your progress can't be saved. Is the disk full or read-only?";
+    private const float FailureMessageSeconds = 5;
+    private const float SecondsBetweenFailureMessages = 60;
+
+    private float nextFailureMessageAt;
+
     protected override void OnCreated()
     {
         App.FocusChanged += OnFocusChanged;
@@ -39,7 +45,17 @@ internal sealed class EngineCallbackReciever(float autoSaveDelay) : Component
         while (true)
         {
             yield return pause;
+            TellOfFailure();
             Log.Guard(() => SaveController.Save());
         }
+    }
+
+    private void TellOfFailure()
+    {
+        if (!SaveController.LastWriteFailed || Time.Realtime < nextFailureMessageAt)
+            return;
+
+        nextFailureMessageAt = Time.Realtime + SecondsBetweenFailureMessages;
+        SystemMessage.ShowMessage(FailureMessage, FailureMessageSeconds);
     }
 }

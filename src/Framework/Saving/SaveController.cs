@@ -17,7 +17,9 @@ public static class SaveController
     public static DateTime LastExitTime => globalSave?.LastExitTime ?? default;
 
     /// <summary>The game holds something that the file does not. A failed write leaves it so.</summary>
-    public static bool IsSaveRequired => isSaveRequired || writes.LastWriteFailed;
+    public static bool IsSaveRequired => isSaveRequired || LastWriteFailed;
+
+    internal static bool LastWriteFailed => writes.LastWriteFailed;
 
     private static BaseSaveWrapper Wrapper => BaseSaveWrapper.ActiveWrapper;
 

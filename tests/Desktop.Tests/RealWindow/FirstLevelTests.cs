@@ -35,7 +35,7 @@ public sealed class FirstLevelTests : IDisposable
         using var rehearsal = new GameDriver().WaitForStartup();
         var playButton = Assert.Single(SceneDirector.FindAll<StaticMapPanel>()).PlayRect.ScreenRect.Center;
         rehearsal.StartLevel(1);
-        var solution = Moves.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "solutions", "001.json")));
+        var solution = Moves.SolutionOf(1);
         var drags = solution.Drags.Select(drag => Array.ConvertAll(drag, cell => GameDriver.PointOf(cell.X, cell.Y)));
         return (playButton, [.. drags]);
     }

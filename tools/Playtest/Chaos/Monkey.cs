@@ -11,6 +11,10 @@ namespace Tavrin.Playtest.Chaos;
 /// </summary>
 public sealed partial class Monkey
 {
+    /// <summary>The game as it ships: the driver leaves the daily rewards out unless they are asked for.</summary>
+    public const string Settings = """{ "remoteConfig": { "enable_daily_rewards": true } }""";
+
+    private const string Levels = "levels";
     private const string Wins = "wins";
     private const double SecondsToSettle = 30;
 
@@ -68,10 +72,13 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>Only the gestures, for a caller who brings trouble of their own. The coins are not checked.</summary>
+    /// <summary>
+    /// Only the gestures, for that long and until a level has started, for a caller who brings trouble of their own.
+    /// The coins are not checked.
+    /// </summary>
     public void Fidget(double seconds)
     {
-        for (double end = diary.Seconds + seconds; diary.Seconds < end;)
+        for (double end = diary.Seconds + seconds; diary.Seconds < end || diary.CountOf(Levels) == 0;)
             Act();
     }
 
@@ -128,7 +135,7 @@ public sealed partial class Monkey
     {
         diary.Count(scenario switch
         {
-            LevelScenario.LevelStarted => "levels",
+            LevelScenario.LevelStarted => Levels,
             LevelScenario.LevelCompleted => Wins,
             LevelScenario.LevelFailed => "losses",
             _ => "quits",

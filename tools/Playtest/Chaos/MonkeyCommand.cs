@@ -23,7 +23,7 @@ public static class MonkeyCommand
     /// <returns>The exit code.</returns>
     public static int Run(int seed, double minutes, TextWriter output, bool verbose = false)
     {
-        using var game = new GameDriver(seed: seed);
+        using var game = new GameDriver(Monkey.Settings, seed);
         var diary = new Diary(verbose ? output : null);
         var monkey = new Monkey(game, seed, diary);
         try

@@ -1,0 +1,160 @@
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Tavrin.Playtest.Chaos;
+using Tavrin.Playtest.Driving;
+
+namespace Tavrin.Playthroughs.Hardship;
+
+/// <summary>Whatever comes from outside is damaged at random, and the monkey must still get to play without a fault.</summary>
+public class DamagedInputTests
+{
+    private const double SecondsOfPlay = 60;
+
+    private const string Sections = """
+        {
+          "lives": { "maxCount": 5, "resetTime": 1200, "currency": "Coins", "price": 450 },
+          "currencies": { "count": [{ "Coins": 500 }] },
+          "ads": { "minLevel": 1, "intDelay": 5, "intSDelay": 5, "intFSDelay": 5, "useBanner": true, "allowAds": true,
+                   "interstitialLevelFrequency": 1, "minInterstitialDelaySec": 5, "maxInterstitialDelaySec": 9 },
+          "iaps": { "price": [{ "brindlefox.coins.1": 1.49 }] },
+          "level20": { "duration": 30 }
+        }
+        """;
+
+    /// <summary>A few, unless the variable DAMAGE_SEEDS asks for a longer search.</summary>
+    public static TheoryData<int> Seeds =>
+        [.. Enumerable.Range(1, int.TryParse(Environment.GetEnvironmentVariable("DAMAGE_SEEDS"), out int count) ? count : 3)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void The_game_outlives_damaged_files(int seed)
+    {
+        var dice = new Dice(seed);
+        using var game = Played(seed);
+        game.Restart(whileClosed: () =>
+        {
+            foreach (string path in Directory.GetFiles(game.DataPath, "*", SearchOption.AllDirectories).Order())
+            {
+                if (dice.Chance(0.4))
+                    File.WriteAllBytes(path, new Vandal(dice).Bytes(File.ReadAllBytes(path)));
+            }
+        });
+
+        Survives(game, seed);
+        Assert.DoesNotContain(game.Host.Errors, error => error.Contains("failed: SQLite"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void The_game_outlives_nonsense_in_well_formed_files(int seed)
+    {
+        var vandal = new Vandal(new Dice(seed));
+        using var game = Played(seed);
+        game.Restart(whileClosed: () =>
+        {
+            string save = Path.Combine(game.DataPath, SaveController.SAVE_FILE_NAME);
+            File.WriteAllBytes(save, vandal.Records(File.ReadAllBytes(save), share: 0.3));
+            foreach (string path in Directory.GetFiles(game.DataPath, "*.json", SearchOption.AllDirectories).Order())
+                File.WriteAllText(path, vandal.Json(File.ReadAllText(path), share: 0.3));
+        });
+
+        Survives(game, seed);
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void The_game_outlives_nonsense_in_remote_values(int seed)
+    {
+        var vandal = new Vandal(new Dice(seed));
+        using var game = new GameDriver(WithSections(vandal.Json(Sections, share: 0.3)), seed);
+        var published = game.Services.RemoteConfig.Published;
+        foreach (var (key, value) in published.ToArray())
+            published[key] = vandal.Json(value.ToLowerInvariant(), share: 0.3).Trim('"');
+
+        Survives(game, seed, afterStartup: () => game.AtMenuBefore(level: 20));
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void The_game_outlives_nonsense_in_level_overrides(int seed)
+    {
+        var dice = new Dice(seed);
+        var overrides = Enumerable.Range(101, 10).ToDictionary(level => level, _ => DamagedLevel(dice));
+        string sections = JsonSerializer.Serialize(overrides.ToDictionary(pair => $"level{pair.Key}", pair => new { hash = pair.Value }));
+        using var game = new GameDriver(WithSections(sections), seed);
+        var monkey = new Monkey(game, seed, new Diary());
+        monkey.WaitForMenu();
+
+        foreach (int level in overrides.Keys)
+        {
+            game.StartLevel(level);
+            monkey.Fidget(seconds: 10);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void The_game_outlives_nonsense_from_the_backend(int seed)
+    {
+        var dice = new Dice(seed);
+        var vandal = new Vandal(dice);
+        using var game = new GameDriver(Monkey.Settings, seed);
+        var monkey = new Monkey(game, seed, new Diary());
+        game.Host.Network.Intercept = request => Task.FromResult(Damage(game.Host.Network.Deliver(request)));
+
+        monkey.StartAnywhere();
+        monkey.Fidget(3 * SecondsOfPlay);
+
+        WebResponse Damage(WebResponse reply) => dice.Next(10) switch
+        {
+            0 => reply with { Status = dice.OneOf(202, 204, 302, 400, 401, 409, 429) },
+            1 => reply with { Text = Encoding.UTF8.GetString(vandal.Bytes(Encoding.UTF8.GetBytes(reply.Text))) },
+            < 7 when reply.Text is ['{' or '[', ..] => reply with { Text = vandal.Json(reply.Text, share: 0.2) },
+            _ => reply,
+        };
+    }
+
+    private static GameDriver Played(int seed)
+    {
+        var game = new GameDriver(Monkey.Settings, seed);
+        try
+        {
+            var monkey = new Monkey(game, seed, new Diary());
+            monkey.StartAnywhere();
+            monkey.Play(SecondsOfPlay);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private static void Survives(GameDriver game, int seed, Action? afterStartup = null)
+    {
+        var monkey = new Monkey(game, seed, new Diary());
+        monkey.WaitForMenu();
+        afterStartup?.Invoke();
+        monkey.Fidget(SecondsOfPlay);
+    }
+
+    private static string WithSections(string sections)
+    {
+        var settings = JsonNode.Parse(Monkey.Settings) ?? new JsonObject();
+        settings["remoteSections"] = sections;
+        return settings.ToJsonString();
+    }
+
+    // Lightly, or the check on loading would refuse them all.
+    private static string DamagedLevel(Dice dice)
+    {
+        string path = dice.OneOf([.. Directory.GetFiles(Path.Combine(new HostOptions().ContentFolder, "levels"), "0*.json").Order()]);
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+            gzip.Write(Encoding.UTF8.GetBytes(new Vandal(dice).Json(File.ReadAllText(path), share: 0.004)));
+        return Convert.ToBase64String(packed.ToArray());
+    }
+}

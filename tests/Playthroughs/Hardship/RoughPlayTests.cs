@@ -1,0 +1,55 @@
+using Tavrin.Game.Progression.Currencies;
+using Tavrin.Playtest.Chaos;
+using Tavrin.Playtest.Driving;
+using Tavrin.Playtest.Kills;
+
+namespace Tavrin.Playthroughs.Hardship;
+
+/// <summary>Short runs of the monkey and the kills, and the faults that they have led to.</summary>
+public class RoughPlayTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_monkey_breaks_nothing(int seed)
+    {
+        var report = new StringWriter();
+        Assert.True(MonkeyCommand.Run(seed, minutes: 5, report) == 0, report.ToString());
+    }
+
+    [Fact]
+    public void Killing_the_process_loses_and_doubles_nothing()
+    {
+        var report = new StringWriter();
+        Assert.True(KillsCommand.Run(seed: 1, count: 5, report) == 0, report.ToString());
+    }
+
+    [Fact]
+    public void A_crash_between_paying_and_saving_the_goods_does_not_cost_the_price_twice()
+    {
+        using var game = new GameDriver().WaitForStartup();
+        int before = game.Services.CoinsOnServer;
+        game.Host.Await(CurrencyController.Substract(CurrencyType.Coins, 100));
+
+        game.Crash().WaitForStartup();
+
+        Assert.True(game.Host.Await(CurrencyController.Substract(CurrencyType.Coins, 100)));
+        Assert.Equal(before - 100, game.Services.CoinsOnServer);
+    }
+
+    [Fact]
+    public void A_player_whose_save_cannot_be_written_is_told_and_keeps_the_old_one()
+    {
+        using var game = new GameDriver().WaitForStartup();
+        string save = Path.Combine(game.DataPath, SaveController.SAVE_FILE_NAME);
+        SaveController.Save(forceSave: true, useThreads: false);
+        byte[] before = File.ReadAllBytes(save);
+        Directory.CreateDirectory(save + ".tmp");
+
+        SaveController.Save(forceSave: true, useThreads: false);
+
+        game.Host.RunUntil(() => GameDriver.Shows("can't be saved"), withinSeconds: 5);
+        Assert.Equal(before, File.ReadAllBytes(save));
+    }
+}
