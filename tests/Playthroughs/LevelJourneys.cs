@@ -20,7 +20,7 @@ public sealed class LevelJourneys
     public void A_new_player_wins_is_paid_takes_the_video_bonus_and_plays_on()
     {
         using var game = Launch().EnterLevel();
-        game.Play(SolutionOf(1));
+        game.Play(Moves.SolutionOf(1));
 
         Assert.True(GameDriver.Shows("Level complete!"));
         AssertCoins(game, 520);
@@ -35,7 +35,7 @@ public sealed class LevelJourneys
         Assert.True(GameDriver.Shows("LEVEL 2"));
         Assert.True(LivesSystem.IsLocked);
 
-        game.Play(SolutionOf(2));
+        game.Play(Moves.SolutionOf(2));
         game.LeaveLevel("Menu");
         Assert.True(GameDriver.CanTap("LEVEL 3"));
         Assert.Equal((5, false), (LivesSystem.Lives, LivesSystem.IsLocked));
@@ -223,9 +223,6 @@ public sealed class LevelJourneys
         LivesSystem.TakeLife(4);
         return game;
     }
-
-    internal static Moves SolutionOf(int level) =>
-        Moves.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "solutions", $"{level:000}.json")));
 
     private static void AssertRevived(GameDriver game)
     {

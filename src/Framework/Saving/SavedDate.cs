@@ -7,6 +7,9 @@ public static class SavedDate
     private const long LocalMark = long.MinValue;
     private const long TicksMask = (1L << 62) - 1;
 
+    // Well short of the last date there is, which leaves room to add to what was read.
+    private static readonly DateTime LatestPlausible = new(2500, 1, 1);
+
     public static long Write(DateTime local)
     {
         if (local == default)
@@ -19,7 +22,7 @@ public static class SavedDate
     public static DateTime Read(long binary)
     {
         long ticks = binary & TicksMask;
-        if (ticks > DateTime.MaxValue.Ticks)
+        if (ticks > LatestPlausible.Ticks)
         {
             Log.Error("[Save Controller]: A saved date is damaged and counts as long past.");
             return default;

@@ -2,6 +2,8 @@ using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tavrin.Game.Monetization.Purchases;
+using Tavrin.Game.Progression.Lives;
 using Tavrin.Playtest.Chaos;
 using Tavrin.Playtest.Driving;
 
@@ -114,6 +116,29 @@ public class DamagedInputTests
             < 7 when reply.Text is ['{' or '[', ..] => reply with { Text = vandal.Json(reply.Text, share: 0.2) },
             _ => reply,
         };
+    }
+
+    [Fact]
+    public void Endless_lives_saved_as_lasting_until_the_last_date_do_not_stop_the_start()
+    {
+        using var game = new GameDriver().WaitForStartup();
+        LivesSystem.EnableInfiniteMode(60);
+        LivesSystem.Status.SetInfiniteModeDate(DateTime.MaxValue);
+        SaveController.MarkAsSaveIsRequired();
+
+        game.Restart();
+
+        Assert.Contains("A saved date is damaged", Assert.Single(game.WaitForStartup().Host.Errors));
+        Assert.False(LivesSystem.InfiniteMode);
+    }
+
+    [Fact]
+    public void An_absurd_remote_price_is_ignored()
+    {
+        using var game = new GameDriver(WithSections("""{ "iaps": { "price": [{ "brindlefox.coins.1": 1e38 }] } }"""));
+
+        Assert.Contains("remote price", Assert.Single(game.WaitForStartup().Host.Errors));
+        Assert.Equal(0.99f, IAPManager.GetIAPItem(ProductKeyType.GoldSmall)?.DefaultUSDPrice);
     }
 
     private static GameDriver Played(int seed)

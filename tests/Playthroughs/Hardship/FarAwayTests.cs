@@ -46,7 +46,8 @@ public partial class FarAwayTests
         }
     }
 
-    // Random ids, and the offset that tells the backend when the player's day begins.
-    [GeneratedRegex("""(?i)[0-9a-f-]{32,}|SAMPLE-\w+|tzOffsetMinutes\W{1,2}?-?\d+""")]
+    // Random ids; the offset that tells the backend when the player's day begins; and the end of a no-ads period, which the
+    // save counts on the local clock.
+    [GeneratedRegex("""(?i)[0-9a-f-]{32,}|SAMPLE-\w+|tzOffsetMinutes\W{1,2}?-?\d+|(?<=DisabledUntil":)\d{10}""")]
     private static partial Regex BoundToDiffer();
 }

@@ -103,7 +103,11 @@ public sealed partial class Monkey
     public void WaitForMenu()
     {
         while (SceneDirector.Active.BuildIndex <= 0)
+        {
+            if (EventSystem.ReachableHandlers() is [.., var retry])
+                hand.Click(retry.ScreenRect.Center);
             hand.Rest(1);
+        }
     }
 
     private void Relaunch()

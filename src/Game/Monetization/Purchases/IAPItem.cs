@@ -6,6 +6,8 @@ namespace Tavrin.Game.Monetization.Purchases;
 /// <summary>One product of the catalogue.</summary>
 public sealed class IAPItem : IChecked
 {
+    private const float HighestPrice = 100_000;
+
     private Save? save;
 
     /// <summary>The store's id of the product.</summary>
@@ -42,7 +44,13 @@ public sealed class IAPItem : IChecked
         RewardsSet?.ApplyReward();
     }
 
-    public void OverrideDefaultPrice(IAPRemoteConfigData.IAP? entry) => DefaultUSDPrice = entry?.price ?? DefaultUSDPrice;
+    public void OverrideDefaultPrice(IAPRemoteConfigData.IAP? entry)
+    {
+        if (entry is { price: >= 0 and <= HighestPrice })
+            DefaultUSDPrice = entry.price;
+        else if (entry != null)
+            Log.Error($"[IAP Manager]: The remote price of {ID} is ignored: it must be from 0 to {HighestPrice}.");
+    }
 
     public void Check(ContentCheck check)
     {
