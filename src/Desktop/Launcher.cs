@@ -20,16 +20,22 @@ internal static class Launcher
             Log.Written += entry => Console.WriteLine(entry);
             using var session = new GameSession(new EngineHost(options, TimeProvider.System, new Random(), CreateNetwork()));
             AudioClip.LoadAll();
+            Sprite.LoadAll();
             using var window = new GameWindow();
             App.UrlOpened += OpenInBrowser;
             window.Run(session.Host);
-            return 0;
+            return Settings.Fault is { } fault ? Refuse(fault) : 0;
         }
         catch (StartupException exception)
         {
-            Console.Error.WriteLine($"Brindlefox can't start. {exception.Message}");
-            return 1;
+            return Refuse(exception);
         }
+    }
+
+    private static int Refuse(StartupException reason)
+    {
+        Console.Error.WriteLine($"Brindlefox can't start. {reason.Message}");
+        return 1;
     }
 
     private static void OpenInBrowser(Uri address)

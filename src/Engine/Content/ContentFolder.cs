@@ -22,9 +22,9 @@ public static class ContentFolder
         {
             return read(path);
         }
-        catch (Exception exception) when (exception.IsFileFailure())
+        catch (Exception exception) when (exception is ArgumentException || exception.IsFileFailure())
         {
-            bool isMissing = exception is FileNotFoundException or DirectoryNotFoundException;
+            bool isMissing = exception is FileNotFoundException or DirectoryNotFoundException or ArgumentException;
             throw new ContentException(path, null, isMissing ? "the file is missing." : exception.Message, exception);
         }
     }

@@ -12,11 +12,13 @@ public static class Settings
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        AllowDuplicateProperties = false,
     };
 
     private static readonly Dictionary<string, string> Sources = [];
     private static JsonObject root = [];
+
+    /// <summary>A member that was faulty when it was read. No retry can mend that, so the game is asked to quit.</summary>
+    public static ContentException? Fault { get; private set; }
 
     /// <summary>A top-level member, read and checked as <typeparamref name="T"/>. An absent one reads as <c>{}</c>.</summary>
     public static T Section<T>(string name) => Parse<T>(name, root[name]?.ToJsonString() ?? "{}");
@@ -27,6 +29,7 @@ public static class Settings
     internal static void Load(string? overrideFile, string? overrideJson)
     {
         root = [];
+        Fault = null;
         Sources.Clear();
         LayOver(ContentFolder.ReadText(FileName), ContentFolder.PathOf(FileName));
         if (overrideFile != null)
@@ -35,14 +38,25 @@ public static class Settings
             LayOver(overrideJson, "settings override");
     }
 
-    private static T Parse<T>(string name, string json) =>
-        ContentJson.Parse<T>(json, ContentJson.Lenient, Sources.GetValueOrDefault(name, FileName), name);
+    private static T Parse<T>(string name, string json)
+    {
+        try
+        {
+            return ContentJson.Parse<T>(json, ContentJson.Lenient, Sources.GetValueOrDefault(name, FileName), name);
+        }
+        catch (ContentException exception)
+        {
+            Fault ??= exception;
+            App.Quit();
+            throw;
+        }
+    }
 
     private static void LayOver(string json, string file)
     {
         try
         {
-            var layer = JsonNode.Parse(json, null, Dialect) as JsonObject ?? throw new JsonException("must hold a JSON object.");
+            var layer = JsonObjects.Parse(json, Dialect);
             foreach (var (name, _) in layer)
                 Sources[name] = file;
             Merge(root, layer);

@@ -161,7 +161,11 @@ public partial class SceneNode(string name)
         foreach (var component in components.ToArray())
             component.End();
         foreach (var child in children.ToArray())
-            child.EndTree();
+        {
+            // A hook may have moved a later child to safety, or destroyed it already.
+            if (child.Parent == this)
+                child.EndTree();
+        }
         IsAlive = false;
     }
 

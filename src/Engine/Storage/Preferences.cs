@@ -29,7 +29,14 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Set(key, value);
 
-    public static void SetFloat(string key, float value) => Set(key, value);
+    /// <summary>JSON holds finite numbers only: any other is refused, or no preference could be written again.</summary>
+    public static void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Set(key, value);
+        else
+            Log.Error($"[Preferences]: \"{key}\" was given a number that is not finite.");
+    }
 
     public static void SetString(string key, string value) => Set(key, value);
 
@@ -79,8 +86,7 @@ public static class Preferences
         try
         {
             // Read as text, so that bytes that aren't UTF-8 can't fail later, when their value is first asked for.
-            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(FilePath), null, options) as JsonObject ?? throw new JsonException("Not an object.");
+            return JsonObjects.Parse(File.ReadAllText(FilePath));
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
         {

@@ -16,7 +16,10 @@ public static class Delay
     {
         var source = new TaskCompletionSource();
         cancellation.Register(() => source.TrySetCanceled(cancellation));
-        Pending.Enqueue(source, (Time.PreciseRealtime + Math.Max(seconds - 1e-6, 1e-9), started++));
+
+        // An endless wait would never leave the queue, and one that is not a number would block all behind it.
+        if (!double.IsPositiveInfinity(seconds))
+            Pending.Enqueue(source, (Time.PreciseRealtime + double.MaxNumber(seconds - 1e-6, 1e-9), started++));
         return source.Task;
     }
 

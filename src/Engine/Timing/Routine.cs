@@ -30,7 +30,10 @@ public sealed class Routine
         IsDone = true;
         // An iterator that stops itself can only be disposed once it has yielded.
         while (!isAdvancing && iterators.TryPop(out var iterator))
-            (iterator as IDisposable)?.Dispose();
+        {
+            if (iterator is IDisposable disposable)
+                Log.Guard(disposable.Dispose);
+        }
     }
 
     internal static Routine Start(Component owner, IEnumerator steps)

@@ -66,6 +66,20 @@ public sealed class Sprite : IQuadSource
 
     public static Sprite Named(string name) => Known.GetOrAdd(name, static name => new Sprite(name));
 
+    /// <summary>Opens every picture in the art folder, so that a damaged one stops the start instead of leaving a hole.</summary>
+    /// <exception cref="ContentException">A picture or art/inline.json is faulty.</exception>
+    public static void LoadAll()
+    {
+        _ = InlineNames.Value;
+        string folder = ContentFolder.PathOf("art");
+        foreach (string file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        {
+            string name = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
+            if (!Named(name).Exists)
+                throw new ContentException(file, null, "it is not an SVG picture with a view box.");
+        }
+    }
+
     /// <exception cref="InvalidOperationException">There is no <see cref="AlphaReader"/>.</exception>
     public float AlphaAt(Vector2 uv) =>
         AlphaReader?.Invoke(this, uv) ?? throw new InvalidOperationException($"\"{Name}\" has no pixels.");

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.NetworkInformation;
 
@@ -9,8 +10,7 @@ public sealed class SystemNetwork(Func<bool> needsInternet) : INetwork
 {
     private const int LargestReply = 4 * 1024 * 1024;
 
-    private readonly HttpClient direct = CreateClient(useProxy: false);
-    private readonly HttpClient proxied = CreateClient(useProxy: true);
+    private readonly ConcurrentDictionary<Route, HttpClient> clients = [];
 
     public bool IsReachable => !needsInternet() || NetworkInterface.GetIsNetworkAvailable();
 
@@ -25,7 +25,8 @@ public sealed class SystemNetwork(Func<bool> needsInternet) : INetwork
                 message.Content?.Headers.TryAddWithoutValidation(name, value);
         }
 
-        using var reply = await (address.IsLoopback ? direct : proxied).SendAsync(message, cancellation).ConfigureAwait(false);
+        var client = clients.GetOrAdd(new Route(UsesProxy: !address.IsLoopback, request.FollowsRedirects), CreateClient);
+        using var reply = await client.SendAsync(message, cancellation).ConfigureAwait(false);
         return new WebResponse((int)reply.StatusCode, await reply.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false));
     }
 
@@ -47,14 +48,19 @@ public sealed class SystemNetwork(Func<bool> needsInternet) : INetwork
 
     public void Dispose()
     {
-        direct.Dispose();
-        proxied.Dispose();
+        foreach (var client in clients.Values)
+            client.Dispose();
     }
 
-    internal static bool IsLoopback(string address) => address == "localhost" || (IPAddress.TryParse(address, out var ip) && IPAddress.IsLoopback(ip));
+    internal static bool IsLoopback(string address) =>
+        address == "localhost" || (IPAddress.TryParse(address, out var ip) && IPAddress.IsLoopback(ip));
 
-    private static HttpClient CreateClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
-    {
-        MaxResponseContentBufferSize = LargestReply,
-    };
+    private static HttpClient CreateClient(Route route) =>
+        new(new SocketsHttpHandler { UseProxy = route.UsesProxy, AllowAutoRedirect = route.FollowsRedirects, UseCookies = false })
+        {
+            MaxResponseContentBufferSize = LargestReply,
+        };
+
+    /// <summary>What a client fixes for all its requests.</summary>
+    private readonly record struct Route(bool UsesProxy, bool FollowsRedirects);
 }

@@ -20,6 +20,8 @@ public sealed class WebRequest(string method, string url) : AsyncOperation, IDis
     /// <summary>Seconds of the host's real time; 0 waits for ever.</summary>
     public float Timeout { get; set; }
 
+    public bool FollowsRedirects { get; set; } = true;
+
     public WebResult Result { get; private set; }
 
     /// <summary>The HTTP status, or 0 when no answer came.</summary>

@@ -20,6 +20,9 @@ public sealed class NetworkConnection(string serverUrl)
         {
             using var request = WebRequest.Head(SERVER_URL);
             request.Timeout = Timeout;
+
+            // A hotel's network sends every address on to its sign-in page, which answers 200.
+            request.FollowsRedirects = false;
             yield return request.Send();
             isConnected = request is { Result: WebResult.Success, ResponseCode: 200 };
         }

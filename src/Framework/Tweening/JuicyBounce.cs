@@ -22,7 +22,8 @@ public sealed class JuicyBounce(
             return;
         }
 
-        bool wasRunning = bounceCase.KillActive();
+        // A case is still active while its callback runs, but a bounce started from there starts from rest.
+        bool wasRunning = bounceCase.KillActive() && bounceCase is { IsCompleted: false };
         bounceDepth = MathF.Min(wasRunning ? bounceDepth + DepthPerStrike : 1, maxBounceDepth);
         float startTime = wasRunning ? TimeNearest(transform.LocalScale) : 0;
         bounceCase = PropertyTween.Of(transform, startTime, 1, (node, t) => node.LocalScale = ScaleAt(t))

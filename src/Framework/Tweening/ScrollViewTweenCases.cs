@@ -3,7 +3,7 @@ namespace Tavrin.Framework.Tweening;
 /// <summary>Scrolls a view smoothly to something in its content.</summary>
 public static class ScrollViewTweenCases
 {
-    /// <summary>Brings a world position, plus the offsets, to the view's origin along the axis on which it scrolls.</summary>
+    /// <summary>Brings a world position, plus the offsets, to the edge of the view at which the content starts.</summary>
     public static TweenCase SnapToTarget(this ScrollView view, Vector3 target, float duration, float offsetX, float offsetY)
     {
         var spot = view.Node.InverseTransformPoint(target + new Vector3(offsetX, offsetY, 0));

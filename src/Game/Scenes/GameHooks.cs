@@ -10,6 +10,7 @@ internal static class GameHooks
 {
     public static void Install(GameContent content)
     {
+        Core.MonetizationSwitch = () => Monetization.Monetization.IsActive;
         FrameworkHooks.InitAnalytics = AnalyticsModules.Init;
         FrameworkHooks.RunInitSteps = AsyncLoadingTask.RunInitSteps;
         FrameworkHooks.RunPostInitSteps = AsyncLoadingTask.RunPostInitSteps;

@@ -19,6 +19,10 @@ internal sealed class ChildProcess : IDisposable
         start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
 
+        // Wherever the tests run, the game finds no sound server and no sound card.
+        start.Environment["PULSE_SERVER"] = "unix:/dev/null";
+        start.Environment["ALSA_CONFIG_PATH"] = "/dev/null";
+
         process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, line) => Keep(output, line.Data);
         process.ErrorDataReceived += (_, line) => Keep(complaints, line.Data);
@@ -28,6 +32,9 @@ internal sealed class ChildProcess : IDisposable
     }
 
     public IReadOnlyCollection<string> Output => output;
+
+    /// <summary>What it wrote to standard error.</summary>
+    public string Complaints => string.Join('\n', complaints);
 
     public string WaitForLine(Func<string, bool> isAwaited, Action? meanwhile = null)
     {
@@ -41,15 +48,15 @@ internal sealed class ChildProcess : IDisposable
         }
     }
 
-    /// <summary>Waits for a successful end.</summary>
-    public void Finish()
+    /// <summary>Waits for the end, which must come with that exit code.</summary>
+    public void Finish(int exitCode = 0)
     {
         if (!process.WaitForExit(Patience))
             throw new TimeoutException(Report("did not end"));
 
         // Without a time-out, this also waits for the last of the output.
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, Report($"ended with code {process.ExitCode}"));
+        Assert.True(process.ExitCode == exitCode, Report($"ended with code {process.ExitCode}"));
     }
 
     /// <summary>Asks the program to end in good order, and waits until it has.</summary>

@@ -12,8 +12,10 @@ internal sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop() => display = $":{server.WaitForLine(_ => true)}";
 
-    public ChildProcess LaunchGame(params string[] arguments) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Brindlefox.dll"), .. arguments], display);
+    public ChildProcess LaunchGame(params string[] arguments) => LaunchGameFrom(AppContext.BaseDirectory, arguments);
+
+    public ChildProcess LaunchGameFrom(string folder, params string[] arguments) =>
+        new("dotnet", [Path.Combine(folder, "Brindlefox.dll"), .. arguments], display);
 
     /// <summary>
     /// A window of this process. The display is named to the C library too, which keeps an environment of its own.

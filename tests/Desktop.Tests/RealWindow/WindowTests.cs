@@ -37,20 +37,4 @@ public sealed class WindowTests : IDisposable
             }
         }
     }
-
-    [Theory]
-    [InlineData(null)]
-    [InlineData(":9999")]
-    public void Without_a_display_the_game_says_so_and_fails(string? display)
-    {
-        var data = Directory.CreateTempSubdirectory("brindlefox-no-display-");
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Brindlefox.dll"), "--data-dir", data.FullName];
-        using var game = new ChildProcess("dotnet", arguments, display);
-
-        string report = Assert.ThrowsAny<Exception>(game.Finish).Message;
-        data.Delete(recursive: true);
-
-        Assert.Contains("ended with code 1:", report);
-        Assert.Contains("There is no display", report);
-    }
 }

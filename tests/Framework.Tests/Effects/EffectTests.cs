@@ -84,6 +84,44 @@ public sealed class EffectTests : IDisposable
         Assert.Equal((new Vector3(3, 1, 0), new Vector3(2)), (first?.Node.Position, first?.Node.LocalScale));
     }
 
+    [Fact]
+    public void A_hit_text_lands_large_and_askew_then_settles_and_goes()
+    {
+        var text = new WorldText("", TextStyles.Number);
+        var hit = SceneNode.Spawn("Hit").With(text).Add(new FloatingTextHitBehavior(text) { Delay = 0.1f });
+
+        hit.Activate("-3", scaleMultiplier: 2, Color.White);
+        Assert.Equal(new Vector3(3), hit.Node.LocalScale);
+        Assert.NotEqual(Rotations.Euler(70, 0, 0), hit.Node.LocalRotation);
+        host.RunSeconds(0.55);
+        Assert.Equal((true, Vector3.One, Rotations.Euler(70, 0, 0)), (hit.Node.IsActive, hit.Node.LocalScale, hit.Node.LocalRotation));
+        host.RunSeconds(0.3);
+
+        Assert.False(hit.Node.IsActive);
+    }
+
+    [Fact]
+    public void Texts_stay_over_a_moving_target_and_outlive_it()
+    {
+        var (target, text) = (SceneNode.Spawn("Block"), new WorldText("", TextStyles.Number));
+        var follower = SceneNode.Spawn("Follower").With(text).Add(new FollowingTextBehavior(text));
+        var group = new CanvasGroup();
+        var badge = View.Box("Badge", Ui.Icon("icons/coin", 50).Ref(out Image icon), Ui.Number("").Ref(out Label label)).With(group);
+        var upgrade = SceneNode.Spawn("Upgrade").Containing(badge).Add(new FloatingTextUpgradesBehavior(group, icon, label));
+        follower.Activate(target, Vector3.UnitY);
+        upgrade.Activate("+1", 1, Color.White);
+        upgrade.FixToTarget(target, Vector3.UnitY);
+
+        target.Position = Vector3.UnitX;
+        host.RunSeconds(0.5);
+        target.Destroy();
+        host.RunSeconds(0.6);
+
+        Assert.Equal((new Vector3(1, 1, 0), new Vector3(1, 1, 0)), (follower.Node.Position, upgrade.Node.Position));
+        Assert.Equal((0, Vector3.UnitY, false), (group.Alpha, badge.LocalPosition, upgrade.Node.IsActive));
+        Assert.Empty(host.Errors);
+    }
+
     private static ParticleCase Play(float delay = 0) =>
         Assert.IsType<ParticleCase>(ParticlesController.PlayParticle("Sparks", delay));
 }

@@ -14,8 +14,7 @@ internal sealed class CanvasRenderer(Func<RenderTexture, uint> textureOf) : IDis
 
     private static readonly Vector2 NoRamp = Vector2.UnitX;
 
-    private readonly Raylib_cs.Shader shader =
-        Raylib.LoadShaderFromMemory(ContentFolder.ReadText("shaders/quad.vert"), ContentFolder.ReadText("shaders/quad.frag"));
+    private readonly Raylib_cs.Shader shader = ShaderFiles.Compile("quad");
 
     private readonly Atlas atlas = new();
     private readonly QuadBatch canvasBatch = new();

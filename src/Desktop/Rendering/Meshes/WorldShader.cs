@@ -5,9 +5,6 @@ namespace Tavrin.Desktop.Rendering.Meshes;
 /// <summary>One variant of the world shader. Lighting and clipping are compiled in only where they are needed.</summary>
 internal sealed unsafe class WorldShader : IDisposable
 {
-    private const string VertexFile = "shaders/world.vert";
-    private const string FragmentFile = "shaders/world.frag";
-
     private readonly Shader shader;
     private readonly int toClip;
     private readonly int normalToEye;
@@ -19,10 +16,7 @@ internal sealed unsafe class WorldShader : IDisposable
     public WorldShader(bool isLit, bool isClipped)
     {
         string header = $"#version 330\n{(isLit ? "#define LIT" : "")}\n{(isClipped ? "#define CLIPPED" : "")}\n#line 1\n";
-        shader = Raylib.LoadShaderFromMemory(
-            header + ContentFolder.ReadText(VertexFile), header + ContentFolder.ReadText(FragmentFile));
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            throw new ContentException(ContentFolder.PathOf(FragmentFile), null, $"it or {VertexFile} does not compile.");
+        shader = ShaderFiles.Compile("world", header);
 
         toClip = Raylib.GetShaderLocation(shader, nameof(toClip));
         normalToEye = Raylib.GetShaderLocation(shader, nameof(normalToEye));

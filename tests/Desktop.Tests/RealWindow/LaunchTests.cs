@@ -1,0 +1,122 @@
+using Tavrin.Framework.Saving;
+using Tavrin.Framework.Startup;
+
+namespace Tavrin.Desktop.Tests.RealWindow;
+
+/// <summary>How the real executable starts, refuses to start, and ends.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("brindlefox-launch-");
+
+    private string DataFolder => Path.Combine(scratch.FullName, "data");
+
+    public void Dispose() => scratch.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":9999")]
+    public void Without_a_display_the_game_says_so_and_fails(string? display)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "Brindlefox.dll");
+        using var game = new ChildProcess("dotnet", [program, "--data-dir", DataFolder], display);
+
+        AssertRefuses(game, "There is no display");
+    }
+
+    [Theory]
+    [InlineData(null, "mine.json: the file is missing")]
+    [InlineData("""{ "devPanel": """, "mine.json: ")]
+    [InlineData("""{ "remoteSections": "\ud800" }""", "mine.json: ")]
+    [InlineData("""{ "backend": { "baseUrl": "nowhere" } }""", "mine.json: backend.baseUrl: ")]
+    [InlineData("""{ "pingAddress1": 4 }""", "mine.json: pingAddress1: ")]
+    public void A_faulty_settings_file_is_named_even_when_its_member_is_first_read_behind_the_loading_screen(
+        string? text, string cause)
+    {
+        string file = Path.Combine(scratch.FullName, "mine.json");
+        Replace(file, text);
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.LaunchGame("--data-dir", DataFolder, "--settings", file);
+
+        AssertRefuses(game, cause);
+    }
+
+    [Theory]
+    [InlineData("settings.json", null)]
+    [InlineData("lives.json", "{")]
+    [InlineData("levels/002.json", "[]")]
+    [InlineData("audio/music.wav", "noise")]
+    [InlineData("art/inline.json", null)]
+    [InlineData("art/logo/logo.svg", "scribble")]
+    [InlineData("shaders/quad.frag", "nonsense")]
+    public void A_missing_or_damaged_content_file_is_named(string file, string? text)
+    {
+        string install = CopyOfTheGame();
+        Replace(Path.Combine(install, "content", file), text);
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.LaunchGameFrom(install, "--data-dir", DataFolder);
+
+        AssertRefuses(game, file);
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_while_the_first_plays_on_without_a_sound_card()
+    {
+        using var desktop = new VirtualDesktop();
+        using var first = desktop.LaunchGame("--data-dir", DataFolder);
+        first.WaitForLine(line => line.Contains("No audio device"));
+
+        using var second = desktop.LaunchGame("--data-dir", DataFolder);
+        AssertRefuses(second, "already running");
+
+        first.WaitForLine(line => line == GameLoading.COMPLETED_LOG);
+        first.Terminate();
+        Assert.DoesNotContain(first.Output, line => line.StartsWith("ERROR") || line.StartsWith("EXCEPTION"));
+    }
+
+    [Fact]
+    public void Asked_to_end_the_game_writes_what_no_autosave_has()
+    {
+        string install = CopyOfTheGame();
+        Replace(Path.Combine(install, "content", "saving.json"), """{ "autoSaveDelay": 0 }""");
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.LaunchGameFrom(install, "--data-dir", DataFolder);
+        game.WaitForLine(line => line == GameLoading.COMPLETED_LOG);
+        string save = Path.Combine(DataFolder, SaveController.SAVE_FILE_NAME);
+        File.Delete(save);
+
+        game.Terminate();
+
+        Assert.NotEmpty(Framework.Saving.Format.SaveFileReader.FromBytes(File.ReadAllBytes(save)).SaveObjects);
+    }
+
+    private static void AssertRefuses(ChildProcess game, string cause)
+    {
+        game.Finish(exitCode: 1);
+        Assert.StartsWith("Brindlefox can't start.", game.Complaints);
+        Assert.Contains(cause, game.Complaints);
+    }
+
+    /// <summary>No text stands for a missing file.</summary>
+    private static void Replace(string file, string? text)
+    {
+        File.Delete(file);
+        if (text != null)
+            File.WriteAllText(file, text);
+    }
+
+    /// <summary>Links to the built files, but a real copy of the program: it looks for its content beside itself.</summary>
+    private string CopyOfTheGame()
+    {
+        string install = Path.Combine(scratch.FullName, "game");
+        foreach (string file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(install, Path.GetRelativePath(AppContext.BaseDirectory, file)));
+            copy.Directory?.Create();
+            if (copy.Name == "Brindlefox.dll")
+                File.Copy(file, copy.FullName);
+            else
+                copy.CreateAsSymbolicLink(file);
+        }
+        return install;
+    }
+}
