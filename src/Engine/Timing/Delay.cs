@@ -14,6 +14,10 @@ public static class Delay
 
     public static Task Seconds(double seconds, CancellationToken cancellation = default)
     {
+        // Usually a test whose host was made in a field: the test runner has put its own context in place since.
+        if (SynchronizationContext.Current is not MainThread)
+            Log.Error("[Delay]: A wait was started outside the main thread's context, and will resume on another thread.");
+
         var source = new TaskCompletionSource();
         cancellation.Register(() => source.TrySetCanceled(cancellation));
 

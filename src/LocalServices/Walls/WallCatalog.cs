@@ -7,6 +7,8 @@ public sealed record WallCatalog(WallTask[] Offers, WallTask[] Surveys) : ICheck
 
     public void Check(ContentCheck check)
     {
+        check.Require(Offers.All(task => task is not null), nameof(Offers), "must not hold null.");
+        check.Require(Surveys.All(task => task is not null), nameof(Surveys), "must not hold null.");
         check.Require(Offers.DistinctBy(task => task.Id).Count() == Offers.Length, nameof(Offers), "has an id twice.");
         check.Require(Surveys.DistinctBy(task => task.Id).Count() == Surveys.Length, nameof(Surveys), "has an id twice.");
     }

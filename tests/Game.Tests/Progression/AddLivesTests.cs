@@ -6,35 +6,24 @@ using Tavrin.Playtest.Driving;
 
 namespace Tavrin.Game.Tests.Progression;
 
-public sealed class AddLivesTests : IDisposable
+public sealed class AddLivesTests
 {
     private const int Price = 100;
 
-    private readonly GameDriver game =
-        new("""{ "remoteSections": "{ \"lives\": { \"price\": 100, \"currency\": \"Gems\" } }" }""");
     private readonly List<bool> answers = [];
-    private readonly int startingCoins;
-
-    public AddLivesTests()
-    {
-        game.WaitForStartup().Stage(Ui.TopBar(LivesIndicator.Build()), UIAddLivesPanel.Build(), UILevelQuitPopUp.Build());
-        startingCoins = game.Services.CoinsOnServer;
-    }
-
-    private int CoinsSpent => startingCoins - game.Services.CoinsOnServer;
-
-    public void Dispose() => game.Dispose();
+    private int startingCoins;
 
     [Fact]
     public void A_double_click_on_refill_pays_once_and_fills_the_lives()
     {
+        using var game = Start();
         LivesSystem.TakeLife(5);
         UIAddLivesPanel.Show(answers.Add);
 
         ClickTwice("Refill");
         game.Host.RunSeconds(3);
 
-        Assert.Equal((Price, 5), (CoinsSpent, LivesSystem.Lives));
+        Assert.Equal((Price, 5), (CoinsSpent(game), LivesSystem.Lives));
         Assert.Equal([true], answers);
         Assert.Equal(1, Time.Scale);
         Assert.True(GameDriver.Shows(LivesSystem.TEXT_FULL));
@@ -43,6 +32,7 @@ public sealed class AddLivesTests : IDisposable
     [Fact]
     public void A_refill_is_delivered_even_when_the_panel_is_closed_before_the_backend_answers()
     {
+        using var game = Start();
         LivesSystem.TakeLife(5);
         UIAddLivesPanel.Show(answers.Add);
 
@@ -50,13 +40,14 @@ public sealed class AddLivesTests : IDisposable
         ButtonNamed("Close").Click();
         game.Host.RunSeconds(3);
 
-        Assert.Equal((Price, 5), (CoinsSpent, LivesSystem.Lives));
+        Assert.Equal((Price, 5), (CoinsSpent(game), LivesSystem.Lives));
         Assert.Equal([false], answers);
     }
 
     [Fact]
     public void Lives_that_fill_up_while_the_panel_is_open_cost_no_coins()
     {
+        using var game = Start();
         LivesSystem.TakeLife();
         game.Tap<LivesIndicator>();
         game.Clock.Advance(LivesSystem.OneLifeSpan);
@@ -65,12 +56,13 @@ public sealed class AddLivesTests : IDisposable
         ButtonNamed("Refill").Click();
         game.Host.RunSeconds(3);
 
-        Assert.Equal((0, 5), (CoinsSpent, LivesSystem.Lives));
+        Assert.Equal((0, 5), (CoinsSpent(game), LivesSystem.Lives));
     }
 
     [Fact]
     public void A_price_button_wakes_when_it_is_affordable_and_a_double_click_buys_once()
     {
+        using var game = Start();
         game.Stage(UICurrencyButton.Build().Ref(out UICurrencyButton priceButton));
         int purchases = 0;
         priceButton.Purchased += () => purchases++;
@@ -83,12 +75,13 @@ public sealed class AddLivesTests : IDisposable
         ClickTwice("Price Button");
         game.Host.RunSeconds(3);
 
-        Assert.Equal((Price, 1), (CoinsSpent, purchases));
+        Assert.Equal((Price, 1), (CoinsSpent(game), purchases));
     }
 
     [Fact]
     public void Quitting_asks_only_while_a_life_is_at_stake()
     {
+        using var game = Start();
         LivesSystem.UnlockLife(decrease: false);
         UILevelQuitPopUp.Show(answers.Add);
 
@@ -103,6 +96,16 @@ public sealed class AddLivesTests : IDisposable
 
         Assert.Equal([true, false, true, true], answers);
     }
+
+    private GameDriver Start()
+    {
+        var game = new GameDriver("""{ "remoteSections": "{ \"lives\": { \"price\": 100, \"currency\": \"Gems\" } }" }""");
+        game.WaitForStartup().Stage(Ui.TopBar(LivesIndicator.Build()), UIAddLivesPanel.Build(), UILevelQuitPopUp.Build());
+        startingCoins = game.Services.CoinsOnServer;
+        return game;
+    }
+
+    private int CoinsSpent(GameDriver game) => startingCoins - game.Services.CoinsOnServer;
 
     private static Button ButtonNamed(string name) => SceneDirector.FindAll<Button>().First(button => button.Node.Name == name);
 
