@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Tavrin.Desktop.Rendering;
 
-/// <summary>Compiles a pair of files from content/shaders. Raylib itself would quietly fall back to a shader of its own.</summary>
+/// <summary>Compiles a pair of files from content/shaders. Raylib alone would quietly fall back to its default.</summary>
 internal static class ShaderFiles
 {
     /// <exception cref="ContentException">A file is missing or does not compile.</exception>

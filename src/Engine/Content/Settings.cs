@@ -24,7 +24,8 @@ public static class Settings
     public static T Section<T>(string name) => Parse<T>(name, root[name]?.ToJsonString() ?? "{}");
 
     /// <summary>A top-level member that is a plain value.</summary>
-    public static T Value<T>(string name, T fallback) => root[name] is { } value ? Parse<T>(name, value.ToJsonString()) : fallback;
+    public static T Value<T>(string name, T fallback) =>
+        root[name] is { } value ? Parse<T>(name, value.ToJsonString()) : fallback;
 
     internal static void Load(string? overrideFile, string? overrideJson)
     {

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Tavrin.Engine.Storage;
 
-/// <summary>Small named values in the data folder. A change is on disk by the end of its frame, or at <see cref="Save"/>.</summary>
+/// <summary>Small named values in the data folder. A change is on disk by the frame's end, or at <see cref="Save"/>.</summary>
 [StaticUnload]
 public static class Preferences
 {

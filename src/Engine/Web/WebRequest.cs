@@ -53,12 +53,15 @@ public sealed class WebRequest(string method, string url) : AsyncOperation, IDis
         if (exchange.IsCompletedSuccessfully)
         {
             (ResponseCode, ResponseText) = exchange.Result;
-            (Result, Error) = ResponseCode < 400 ? (WebResult.Success, null) : (WebResult.ProtocolError, $"HTTP/1.1 {ResponseCode}");
+            (Result, Error) = ResponseCode < 400
+                ? (WebResult.Success, null)
+                : (WebResult.ProtocolError, $"HTTP/1.1 {ResponseCode}");
         }
         else
         {
             Result = WebResult.ConnectionError;
-            Error = exchange.Exception?.GetBaseException().Message ?? (exchange.IsCanceled ? "Request aborted" : "Request timeout");
+            Error = exchange.Exception?.GetBaseException().Message
+                ?? (exchange.IsCanceled ? "Request aborted" : "Request timeout");
             abort.Cancel();
         }
         Finish();

@@ -81,6 +81,8 @@ public sealed class LaunchTests : IDisposable
         using var desktop = new VirtualDesktop();
         using var game = desktop.LaunchGameFrom(install, "--data-dir", DataFolder);
         game.WaitForLine(line => line == GameLoading.COMPLETED_LOG);
+
+        // Start-up leaves unsaved changes behind.
         string save = Path.Combine(DataFolder, SaveController.SAVE_FILE_NAME);
         File.Delete(save);
 

@@ -94,7 +94,8 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(new Vector3(3), hit.Node.LocalScale);
         Assert.NotEqual(Rotations.Euler(70, 0, 0), hit.Node.LocalRotation);
         host.RunSeconds(0.55);
-        Assert.Equal((true, Vector3.One, Rotations.Euler(70, 0, 0)), (hit.Node.IsActive, hit.Node.LocalScale, hit.Node.LocalRotation));
+        Assert.True(hit.Node.IsActive);
+        Assert.Equal((Vector3.One, Rotations.Euler(70, 0, 0)), (hit.Node.LocalScale, hit.Node.LocalRotation));
         host.RunSeconds(0.3);
 
         Assert.False(hit.Node.IsActive);
@@ -106,7 +107,8 @@ public sealed class EffectTests : IDisposable
         var (target, text) = (SceneNode.Spawn("Block"), new WorldText("", TextStyles.Number));
         var follower = SceneNode.Spawn("Follower").With(text).Add(new FollowingTextBehavior(text));
         var group = new CanvasGroup();
-        var badge = View.Box("Badge", Ui.Icon("icons/coin", 50).Ref(out Image icon), Ui.Number("").Ref(out Label label)).With(group);
+        var badge = View.Box("Badge", Ui.Icon("icons/coin", 50).Ref(out Image icon), Ui.Number("").Ref(out Label label))
+            .With(group);
         var upgrade = SceneNode.Spawn("Upgrade").Containing(badge).Add(new FloatingTextUpgradesBehavior(group, icon, label));
         follower.Activate(target, Vector3.UnitY);
         upgrade.Activate("+1", 1, Color.White);

@@ -7,22 +7,22 @@ public sealed class MotionTests
     private static readonly Curve Swell = Curve.Through((0, 1), (0.5f, 1.2f), (1, 1));
 
     // The node starts at (1, 2, 3) under a parent at (10, 0, 0); each tween lasts a second and is read half way.
-    private static readonly Dictionary<string, (Action<SceneNode> Start, Func<SceneNode, Vector3> Read, Vector3 HalfWay)> Moves = new()
+    private static readonly Dictionary<string, Move> Moves = new()
     {
-        ["world X"] = (node => node.DOMoveX(13, 1), Place, new(12, 2, 3)),
-        ["local X"] = (node => node.DOLocalMoveX(3, 1), Place, new(12, 2, 3)),
-        ["X and Z"] = (node => node.DOMoveXZ(13, 7, 1), Place, new(12, 2, 5)),
-        ["to a node"] = (node => node.DOMove(SceneNode.Spawn("Origin"), 1), Place, new(5.5f, 1, 1.5f)),
-        ["follow"] = (node => node.DoFollow(SceneNode.Spawn("Far").SetPosition(new(11, 2, 90)), 4, 1), Place, new(11, 2, 5)),
-        ["arc"] = (node => node.DOBezierMove(new(15, 2, 3), upOffset: 2, rightOffset: 4, 0, time: 1), Place, new(13, 3, 1)),
-        ["cubic"] = (node => node.DOBezierMove(Place(node), new(19, 2, 3), new Vector3(11, 10, 3), 1), Place, new(14, 5, 3)),
-        ["turn"] = (node => node.DORotate(new Vector3(0, 180, 0), 1), node => node.Forward, Vector3.UnitX),
-        ["spin"] = (node => node.DORotateConstant(new(0, 180, 0), 1), node => node.Forward, Vector3.UnitX),
-        ["look"] = (node => node.DOLookAt(new(20, 2, 3), 1), node => node.Forward, new(0.707f, 0, 0.707f)),
-        ["look flat"] = (node => node.DOLookAt2D(new(0, 2, 3), LookAtType.Up, 1), node => node.Up, new(-0.707f, 0.707f, 0)),
-        ["scale Y"] = (node => node.DOScaleY(3, 1), Scale, new(1, 2, 1)),
-        ["push"] = (node => node.DOPushScale(5, 1, firstScaleTime: 0, secondScaleTime: 1), Scale, new(3)),
-        ["ping-pong"] = (node => node.DOPingPongScale(1, 2, 1, Ease.Type.Linear, Ease.Type.Linear), Scale, new(2)),
+        ["world X"] = new(node => node.DOMoveX(13, 1), Place, new(12, 2, 3)),
+        ["local X"] = new(node => node.DOLocalMoveX(3, 1), Place, new(12, 2, 3)),
+        ["X and Z"] = new(node => node.DOMoveXZ(13, 7, 1), Place, new(12, 2, 5)),
+        ["to a node"] = new(node => node.DOMove(SceneNode.Spawn("Origin"), 1), Place, new(5.5f, 1, 1.5f)),
+        ["follow"] = new(node => node.DoFollow(SceneNode.Spawn("Far").SetPosition(new(11, 2, 90)), 4, 1), Place, new(11, 2, 5)),
+        ["arc"] = new(node => node.DOBezierMove(new(15, 2, 3), upOffset: 2, rightOffset: 4, 0, time: 1), Place, new(13, 3, 1)),
+        ["cubic"] = new(node => node.DOBezierMove(Place(node), new(19, 2, 3), new Vector3(11, 10, 3), 1), Place, new(14, 5, 3)),
+        ["turn"] = new(node => node.DORotate(new Vector3(0, 180, 0), 1), node => node.Forward, Vector3.UnitX),
+        ["spin"] = new(node => node.DORotateConstant(new(0, 180, 0), 1), node => node.Forward, Vector3.UnitX),
+        ["look"] = new(node => node.DOLookAt(new(20, 2, 3), 1), node => node.Forward, new(0.707f, 0, 0.707f)),
+        ["look flat"] = new(node => node.DOLookAt2D(new(0, 2, 3), LookAtType.Up, 1), node => node.Up, new(-0.707f, 0.707f, 0)),
+        ["scale Y"] = new(node => node.DOScaleY(3, 1), Scale, new(1, 2, 1)),
+        ["push"] = new(node => node.DOPushScale(5, 1, firstScaleTime: 0, secondScaleTime: 1), Scale, new(3)),
+        ["ping-pong"] = new(node => node.DOPingPongScale(1, 2, 1, Ease.Type.Linear, Ease.Type.Linear), Scale, new(2)),
     };
 
     public static TheoryData<string> MoveNames => [.. Moves.Keys];
@@ -138,4 +138,6 @@ public sealed class MotionTests
         new TweenInitModule().CreateComponent();
         return host;
     }
+
+    private sealed record Move(Action<SceneNode> Start, Func<SceneNode, Vector3> Read, Vector3 HalfWay);
 }
