@@ -1,6 +1,7 @@
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Puzzle.Blocks;
 using Tavrin.Game.Puzzle.Models;
+using Tavrin.Game.Puzzle.PowerUps;
 using Tavrin.Game.Screens.DailyRewards;
 using Tavrin.Game.Screens.WinStreak;
 using Tavrin.Game.Services.SignIn;
@@ -95,7 +96,7 @@ public sealed class LoyaltyJourneys
         game.WaitForStartup();
 
         AssertCoins(game, 500 + 10 * 20 + 5000);
-        // JOIN(PUController): one more of each power-up
+        Assert.Equal([3, 3, 2], Enum.GetValues<PUType>().Select(PUController.GetPUAmount));
         Assert.False(GameDriver.CanTap("Streak"));
         Assert.True(GameDriver.CanTap("Play"));
     }

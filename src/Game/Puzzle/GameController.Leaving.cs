@@ -45,7 +45,7 @@ public sealed partial class GameController
     /// <summary>Ends the level's life and offers an interstitial. The callback runs whether or not one was shown.</summary>
     public static void Unload(SimpleCallback? onUnloaded)
     {
-        // JOIN(PUController): PUController.OnLevelEnded()
+        PUController.OnLevelEnded();
         SaveController.Save(forceSave: false, useThreads: true);
         LevelController.UnloadLevel();
         AdsManager.ShowInterstitial(_ => onUnloaded?.Invoke(), "Complete");

@@ -46,7 +46,7 @@ public sealed partial class GameController(UIController uiController) : Componen
         LivesSystem.UnlockLife(decrease: false);
         LevelController.HandleGameEnd();
         LevelController.OnGameCompleted();
-        // JOIN(PUController): PUController.OnLevelEnded()
+        PUController.OnLevelEnded();
         AudioController.PlaySound(AudioController.AudioClips.win);
 
         var session = ActiveSession.Current;
@@ -80,7 +80,7 @@ public sealed partial class GameController(UIController uiController) : Componen
         IsGameFinished = true;
         LevelController.OnLevelFailed();
         LevelController.HandleGameEnd();
-        // JOIN(PUController): PUController.OnLevelEnded()
+        PUController.OnLevelEnded();
         AudioController.PlaySound(AudioController.AudioClips.lose);
         endPageDelay = Tween.DelayedCall(uiDelay, () => UIGameOver.Show(allowRevive));
     }
@@ -127,7 +127,8 @@ public sealed partial class GameController(UIController uiController) : Componen
         Node.Require<FloatingTextController>().Init();
         Node.Require<SkinController>().Init();
         Node.Require<RaycastController>().Init();
-        // JOIN(PUController): Init, then InitBehaviors
+        Node.Require<PUController>().Init();
+        Node.Require<PUController>().InitBehaviors();
         Node.Require<LevelController>().Init(GameData.Data.LevelDatabase);
         // JOIN(TutorialController): Init
         uiController.InitPages();
@@ -139,7 +140,7 @@ public sealed partial class GameController(UIController uiController) : Componen
     protected override void OnStarted()
     {
         UIController.ShowPage<UIGame>();
-        // JOIN(PUController): PUController.OnLevelLoaded(ActiveSession.Current.DisplayLevelIndex)
+        PUController.OnLevelLoaded(ActiveSession.Current.DisplayLevelIndex);
         // JOIN(TutorialController): WaitForPopupsClose, then activate PUExtraTime, PUMagnet, PUHammer; kill the wait in OnDestroyed
     }
 

@@ -8,3 +8,4 @@ global using Tavrin.Game.Puzzle.Effects.Props;
 global using Tavrin.Game.Puzzle.Gates;
 global using Tavrin.Game.Puzzle.Levels;
 global using Tavrin.Game.Puzzle.Models;
+global using Tavrin.Game.Puzzle.PowerUps;

@@ -50,7 +50,7 @@ public sealed class MenuController(UIController uiController) : Component
         uiController.Init();
         Node.Require<ParticlesController>().Init();
         Node.Require<FloatingTextController>().Init();
-        // JOIN(PUController): Init
+        Node.Require<PUController>().Init();
         Node.Require<SkinController>().Init();
         Node.Require<SkinStoreController>().Init(Node.Require<SkinController>());
         uiController.InitPages();

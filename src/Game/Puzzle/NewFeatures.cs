@@ -8,8 +8,12 @@ public static class NewFeatures
     /// </summary>
     public static List<FeatureAnnouncementPopupData> TakeFor(int displayedLevelIndex)
     {
-        List<FeatureAnnouncementPopupData> due = [];
-        // JOIN(PUController): add the announcement of each ActivePowerUps entry that is locked with requiredLevel == displayedLevelIndex + 1
+        List<FeatureAnnouncementPopupData> due =
+        [
+            .. PUController.ActivePowerUps.Select(behavior => behavior.Settings)
+                .Where(settings => !settings.IsUnlocked && settings.RequiredLevel == displayedLevelIndex + 1)
+                .Select(settings => settings.AnnouncementPopupData),
+        ];
 
         var database = LevelController.LevelDatabase;
         if (database.GetLevel(displayedLevelIndex) is not { } level)

@@ -50,6 +50,8 @@ public sealed class GameContent
 
     public SkinStoreDatabase SkinStore { get; } = ContentFolder.Read<SkinStoreDatabase>(SkinStoreDatabase.FileName);
 
+    public PUDatabase PowerUps { get; } = ContentFolder.Read<PUDatabase>(PUDatabase.FileName);
+
     public CameraSettings Camera { get; } = ContentFolder.Read<CameraSettings>("camera.json");
 
     public BoardColors Colors { get; } = ContentFolder.Read<BoardColors>("colors.json");

@@ -1,5 +1,6 @@
 using Tavrin.Game.Progression.Skins;
 using Tavrin.Game.Puzzle.Models;
+using Tavrin.Game.Puzzle.PowerUps.Freeze;
 using Tavrin.Game.Puzzle.Templates;
 using Tavrin.Game.Screens.AddLives;
 using Tavrin.Game.Screens.Announcement;
@@ -9,6 +10,7 @@ using Tavrin.Game.Screens.GameOver;
 using Tavrin.Game.Screens.Hud;
 using Tavrin.Game.Screens.LevelComplete;
 using Tavrin.Game.Screens.LevelQuit;
+using Tavrin.Game.Screens.PowerUpPurchase;
 using Tavrin.Game.Screens.RewardsReceived;
 using Tavrin.Game.Screens.SettingsPage;
 using Tavrin.Game.Screens.Store;
@@ -32,7 +34,7 @@ internal static class GameScene
                 new FloatingTextController(),
                 new SkinController(content.LevelSkins),
                 new RaycastController(),
-                // JOIN(PUController): it goes here
+                new PUController(content.PowerUps),
                 new LevelController(content.Environment),
                 // JOIN(TutorialController): it goes here
                 new GameController(ui)),
@@ -42,12 +44,14 @@ internal static class GameScene
     /// <summary>From the back to the front.</summary>
     private static SceneNode[] Pages(GameContent content) =>
     [
+        PUFreezeVisualsBehavior.Build(),
         UIGame.Build(),
         UIComplete.Build(content.Economy.VideoBonusMultiplier),
         UIWinStreakPopUp.Build(content.Economy.StreakCoins),
         UIGameOver.Build(),
         UISettings.Build(isInLevel: true),
         UILevelQuitPopUp.Build(),
+        PUUIPurchasePanel.Build(),
         UIAddLivesPanel.Build(),
         UIStore.Build(content.Monetization.IAPSettings, content.StoreOffers),
         UIRewardsConfirmation.Build(),

@@ -27,7 +27,7 @@ internal static class MenuScene
             new SceneNode("Menu Controller").With(
                 new ParticlesController(),
                 new FloatingTextController(),
-                // JOIN(PUController): it goes here
+                new PUController(content.PowerUps),
                 new SkinController(content.LevelSkins),
                 skinStore,
                 new MenuController(ui)),

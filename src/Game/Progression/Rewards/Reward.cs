@@ -9,7 +9,7 @@ namespace Tavrin.Game.Progression.Rewards;
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
 [JsonDerivedType(typeof(LivesReward), "lives")]
 [JsonDerivedType(typeof(LivesMaxLivesReward), "maxLives")]
-// JOIN(PUReward): [JsonDerivedType(typeof(PUReward), "powerUp")]
+[JsonDerivedType(typeof(PUReward), "powerUp")]
 [JsonDerivedType(typeof(NoAdsReward), "noAds")]
 [JsonDerivedType(typeof(CurrencyReward), "currency")]
 [JsonDerivedType(typeof(SkinReward), "skin")]

@@ -49,8 +49,9 @@ public sealed class RaycastController : Component
 
         OnObjectTouched?.Invoke();
 
-        // JOIN(PUController): while a power-up is selected, PUController.ApplyToElement(clickable, hit.Point) and return
-        if (clickable.CanBeClicked())
+        if (PUController.SelectedPU != null)
+            PUController.ApplyToElement(clickable, hit.Point);
+        else if (clickable.CanBeClicked())
             clickable.OnObjectClicked();
         else
             clickable.OnClickBlocked();

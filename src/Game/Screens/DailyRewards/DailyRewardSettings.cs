@@ -17,7 +17,7 @@ public sealed class DailyRewardSettings(Economy economy, DailyGifts gifts)
     public RewardsSet SetFor(int day) => RewardsSet.Of([new CurrencyReward([CoinsFor(day)]), .. GiftsFor(day)]);
 
     /// <summary>How many things the day's widget must be able to show.</summary>
-    public int LinesFor(int day) => 1 + GiftsFor(day).Count;
+    public int LinesFor(int day) => 1 + GiftsFor(day).Sum(gift => gift is PUReward powerUps ? powerUps.PowerUps.Length : 1);
 
     private CurrencyAmount CoinsFor(int day) => new(CurrencyType.Coins, economy.DailyCoins[day - 1]);
 

@@ -1,4 +1,5 @@
 using Tavrin.Game.Progression.Currencies;
+using Tavrin.Game.Screens.PowerUpBar;
 using Tavrin.Game.Screens.SettingsPage;
 
 namespace Tavrin.Game.Screens.Hud;
@@ -17,14 +18,17 @@ public sealed partial class UIGame
                 LevelPanel.Build().At(Anchor.Top, 0, -46).Ref(out levelPanel),
                 TimerVisualiser.Build().At(Anchor.Top, 10, -148).Ref(out TimerVisualiser timer),
                 SettingsPanelButton.Build("icons/pause").Dock(Anchor.TopRight, -Space.M, -24)),
-            // JOIN(PUUIController): its bar goes here, docked to the bottom (at most 250 high; the safe area clears the banner); expose it as PowerUpsUIController
+            PUUIController.Build().Ref(out PUUIController bar),
             MessageBox.RectTransform.Dock(Anchor.Top, 0, -246));
 
         safeAreaRectTransform = root.Require<PageFrame>().SafeArea;
         GameplayTimer = timer;
+        PowerUpsUIController = bar;
     }
 
     public TimerVisualiser GameplayTimer { get; }
+
+    public PUUIController PowerUpsUIController { get; }
 
     public MessageBox MessageBox { get; } = new();
 

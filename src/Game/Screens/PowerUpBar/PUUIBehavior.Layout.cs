@@ -34,7 +34,7 @@ public partial class PUUIBehavior
                     Ui.Icon("icons/lock", 84).At(Anchor.Center, 0, 28),
                     Ui.ButtonText("", 34).Sized(164, 46).At(Anchor.Bottom, 0, 44).Ref(out lockText)).Stretch().Inactive().As(out lockStateObject))
             .Sized(190, 170).Ref(out button).Ref(out face).Ref(out backgroundImage);
-        timerBackground.Fill = ImageFill.Radial;
+        timerBackground.Fill = ImageFill.Clockwise;
     }
 
     public static RectNode Build()

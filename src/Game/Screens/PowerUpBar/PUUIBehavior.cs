@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tavrin.Game.Puzzle.PowerUps;
 using Tavrin.Game.Screens.Decoration;
 using Tavrin.Game.Screens.PowerUpPurchase;
 

@@ -1,5 +1,3 @@
-using Tavrin.Game.Puzzle.PowerUps;
-
 namespace Tavrin.Game.Screens.PowerUpBar;
 
 /// <summary>The bar of power-ups under the board, with the hints that go with it.</summary>

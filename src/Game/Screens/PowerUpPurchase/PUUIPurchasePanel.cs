@@ -1,7 +1,6 @@
 using System.Globalization;
 using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Progression.Currencies;
-using Tavrin.Game.Puzzle.PowerUps;
 using Tavrin.Game.Screens.Decoration;
 
 namespace Tavrin.Game.Screens.PowerUpPurchase;

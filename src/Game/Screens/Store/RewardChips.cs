@@ -41,7 +41,7 @@ internal sealed class RewardChips
         LivesInfiniteModeReward lives =>
             new LivesInfiniteModeRewardView(Add("icons/heart_infinite"), lives.DurationInMinutes > 60 ? "{hh}hrs" : "{mm}mins"),
         NoAdsReward => new NoAdsRewardView(Add("icons/no_ads")),
-        // JOIN(PUReward): a chip for each power-up, and the PURewardView over them; add power-ups to products.json and store.json.
+        PUReward powerUps => new PURewardView([.. powerUps.PowerUps.Select(entry => PowerUpView(entry.PowerUpType))]),
         _ => null,
     };
 
@@ -52,6 +52,9 @@ internal sealed class RewardChips
             CurrencyCloudSpawnPoint = amount.Rect,
             CurrencyCloudTargetPoint = target,
         };
+
+    private PURewardView.PUData PowerUpView(PUType type) =>
+        new(type, null, Add(type switch { PUType.FreezeTimer => "icons/freeze", PUType.Hammer => "icons/hammer", _ => "icons/magnet" }));
 
     private Label Add(Sprite icon)
     {

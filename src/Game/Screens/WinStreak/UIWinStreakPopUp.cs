@@ -13,6 +13,8 @@ public sealed partial class UIWinStreakPopUp : UIPage, IPopupWindow
 {
     public const int STREAK_GOAL = 10;
 
+    private static readonly PUReward PowerUpPrize = new(new(PUType.FreezeTimer), new(PUType.Magnet), new(PUType.Hammer));
+
     private static int currentWinStreakCount;
 
     public bool IsOpened => Canvas.Enabled;
@@ -63,7 +65,7 @@ public sealed partial class UIWinStreakPopUp : UIPage, IPopupWindow
     public void OnStreakCompleted()
     {
         CoinsBackendBridge.Instance?.WaitForGrant().Forget();
-        // JOIN(PUReward): apply
+        PowerUpPrize.ApplyReward();
         SaveController.Save(forceSave: true, useThreads: false);
         ShowStreakRewardsPopup();
     }
@@ -72,7 +74,7 @@ public sealed partial class UIWinStreakPopUp : UIPage, IPopupWindow
     {
         var coins = new CurrencyAmount(CurrencyType.Coins, prizeCoins);
         var coinPreview = coins.Currency.PreviewSettings?.GetPreview(coins) ?? new RewardPreview(null, $"+{prizeCoins}");
-        UIRewardsConfirmation.Display([coinPreview]);
+        UIRewardsConfirmation.Display([.. PowerUpPrize.GetRewardPreviews(), coinPreview]);
     }
 
     protected override void OnStarted() => GiveRewardsIfDue();

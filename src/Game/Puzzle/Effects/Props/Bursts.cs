@@ -62,7 +62,7 @@ public static class Bursts
         system.PlayCase()?.SetOnDisabled(system.Node.Destroy);
     }
 
-    private static ParticleSystem Sparks(ParticleStyle style) =>
+    public static ParticleSystem Sparks(ParticleStyle style) =>
         new(Spark, new Material(Color.Hex(0xFFE680)) { IsLit = false }, style with { FacesCamera = true });
 
     private static SceneNode Emitter(ParticleSystem system) =>
