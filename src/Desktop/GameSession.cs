@@ -1,4 +1,5 @@
 using Tavrin.Game.Scenes;
+using Tavrin.Game.Screens.MainMenu;
 using Tavrin.LocalServices;
 using Tavrin.Platform;
 
@@ -17,6 +18,7 @@ public sealed class GameSession : IDisposable
             Content = new GameContent();
             Services = new LocalPlatform();
             host.Stopped += Services.Dispose;
+            Services.Partner.FindStickerPlace = () => SceneDirector.Find<UIMainMenu>()?.StickerPlace;
             Sdks.Current = Services.Sdks;
             SceneDirector.BuildList = BuildList.For(Content);
         }

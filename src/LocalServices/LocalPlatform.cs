@@ -2,6 +2,7 @@ using Tavrin.LocalServices.Ads;
 using Tavrin.LocalServices.AppServices;
 using Tavrin.LocalServices.Attribution;
 using Tavrin.LocalServices.Device;
+using Tavrin.LocalServices.Partner;
 using Tavrin.LocalServices.Review;
 using Tavrin.LocalServices.Server;
 using Tavrin.LocalServices.SignIn;
@@ -32,6 +33,7 @@ public sealed class LocalPlatform : IDisposable
         Attribution = new LocalAttribution(Journal, install.Id("device-id").ToString("N"), advertisingId);
         AdvertisingId = new LocalAdvertisingId(advertisingId);
         InstallReferrer = new LocalInstallReferrer(Device);
+        Partner = new SamplePartner(Device);
         CrashReports = new LocalCrashReports(Journal);
         var listings = new Listings();
         Store = new SampleStore(listings, new SalesBook(install.PathOf("sales.json"), clock));
@@ -89,6 +91,8 @@ public sealed class LocalPlatform : IDisposable
     public LocalDeviceBridge Device { get; } = new();
 
     public LocalInstallReferrer InstallReferrer { get; }
+
+    public SamplePartner Partner { get; }
 
     public SampleAdNetwork Ads { get; }
 

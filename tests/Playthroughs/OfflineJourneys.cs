@@ -1,3 +1,5 @@
+using Controller.TimeAPI;
+using Quellin;
 using Tavrin.Game.Puzzle;
 using Tavrin.Playtest.Driving;
 
@@ -20,6 +22,37 @@ public sealed class OfflineJourneys
         game.Host.RunSeconds(35);
 
         Assert.Equal((isOn, isOn), (GameDriver.Shows("No internet"), Time.Scale == 0));
+    }
+
+    [Fact]
+    public void One_answered_ping_is_enough()
+    {
+        using var game = new GameDriver("""{ "pingAddress1": "192.0.2.1", "pingAddress2": "192.0.2.2" }""").WaitForStartup();
+        game.Host.RunSeconds(35);
+
+        Assert.False(GameDriver.Shows("No internet"));
+    }
+
+    [Fact]
+    public void A_paused_game_is_still_paused_after_an_outage_and_each_change_is_announced_once()
+    {
+        using var game = new GameDriver().WaitForStartup().EnterLevel();
+        List<string> heard = [];
+        InternetChecker.InternetAvailabilityChanged += isOnline => heard.Add(isOnline ? "online" : "offline");
+        InternetConnectionPopup.Reconnect = () => heard.Add("reconnect");
+        game.Tap("Settings");
+        game.Host.Network.IsReachable = false;
+        game.Host.RunSeconds(40);
+
+        game.Host.Network.IsReachable = true;
+        game.Tap("Retry");
+        game.Host.RunSeconds(40);
+        Assert.Equal(0, Time.Scale);
+        Assert.Equal(["offline", "online", "reconnect"], heard);
+
+        game.Tap("Resume");
+        game.Host.RunSeconds(1);
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

@@ -37,7 +37,6 @@ internal static class MenuScene
     /// <summary>From the back to the front.</summary>
     private static SceneNode[] Pages(GameContent content, SkinStoreController skinStore) =>
     [
-        // JOIN(SideButton): the daily, streak and partner buttons are further arguments of UIMainMenu.Build
         UIMainMenu.Build(
             StarterPackDiscounter.BuildButton().As(out var starterPackButton),
             UIDailyRewardsPopup.BuildButton().As(out var dailyButton),

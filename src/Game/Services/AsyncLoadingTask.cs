@@ -1,6 +1,7 @@
 using Tavrin.Game.Backend;
 using Tavrin.Game.Services.AppServices;
 using Tavrin.Game.Services.Attribution;
+using Tavrin.Game.Services.Partner;
 using Tavrin.Game.Services.Review;
 using Tavrin.Game.Services.SignIn;
 using Tavrin.Game.Services.Vpn;
@@ -16,6 +17,7 @@ public static class AsyncLoadingTask
     private const float RemoteConfigTimeoutSeconds = 10;
     private const float SignInTimeoutSeconds = 10;
     private const float WalletPatienceSeconds = 12;
+    private const float PartnerDelaySeconds = 4;
 
     /// <summary>Runs before the init modules. It ends with the remote values in place and the player signed in.</summary>
     public static async Task RunInitSteps()
@@ -39,7 +41,7 @@ public static class AsyncLoadingTask
             VpnApiHelper.IsUserOnVpnAsync().Forget();
         ReviewService.Configure((int)InitFirebase.RemoteConfigSnapshot.rate_us_level);
         ReviewService.Warmup(services);
-        // JOIN(PellaroManager): LaunchWithStartupGuard(services, InitFirebase.RemoteConfigSnapshot.allow_pellaro, 4f).
+        PellaroManager.LaunchWithStartupGuard(services, InitFirebase.RemoteConfigSnapshot.allow_pellaro, PartnerDelaySeconds);
 
         await AtMost(SignInTimeoutSeconds, FirebaseAnonLogin.AnonymousLogin());
         if (FirebaseAnonLogin.UID is null)

@@ -1,4 +1,5 @@
 using Controller.TimeAPI;
+using Pellaro.Glimra;
 using Quellin;
 using Tavrin.Game.Backend;
 using Tavrin.Game.Services.AppServices;
@@ -17,6 +18,8 @@ public static class StudioServices
         new SceneNode("App Services").With(new InitFirebase()),
         new SceneNode("Rewards Backend").With(new CoinsBackendBridge()),
         VPNPopup.Build(),
+        // Launching is left to the start-up steps, which heed the remote switch.
+        new SceneNode("Partner App").With(new GlimraManager { initializeByDefault = false, dontDestroyOnLoad = true }),
     ];
 
     /// <summary>Starts the offline guard, once. It reads a remote switch, so the remote values must be in place.</summary>

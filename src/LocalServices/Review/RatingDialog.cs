@@ -5,7 +5,8 @@ namespace Tavrin.LocalServices.Review;
 /// <summary>The sample rating card. The game goes on around it, and it leaves by itself when it is ignored.</summary>
 internal sealed class RatingDialog(Action closed) : Component
 {
-    private const int SortingOrder = 10_030;
+    // Over the game's pages, but under an ad, a fade or an offline popup that comes while it waits.
+    private const int SortingOrder = 930;
     private const float PatienceSeconds = 12;
 
     private float waited;

@@ -5,24 +5,24 @@ namespace Tavrin.LocalServices.Review;
 /// <summary>Stands in for the store's in-app review. The rating goes nowhere.</summary>
 public sealed class SampleReview : IReviewSdk, IReviewManager
 {
-    public bool IsFailing { get; set; }
+    public Faults Faults { get; } = new("review");
 
     public int Launches { get; private set; }
 
     public IReviewManager CreateManager() => this;
 
-    public Task<(ReviewError Error, ReviewInfo? Info)> RequestReviewFlow() =>
-        Task.FromResult<(ReviewError, ReviewInfo?)>(
-            IsFailing ? (ReviewError.RequestFailed, null) : (ReviewError.None, new ReviewInfo()));
+    public async Task<(ReviewError Error, ReviewInfo? Info)> RequestReviewFlow() =>
+        await Faults.TryAnswerAsync() ? (ReviewError.None, new ReviewInfo()) : (ReviewError.RequestFailed, null);
 
-    public Task<ReviewError> LaunchReviewFlow(ReviewInfo info)
+    public async Task<ReviewError> LaunchReviewFlow(ReviewInfo info)
     {
-        if (IsFailing)
-            return Task.FromResult(ReviewError.LaunchFailed);
+        if (!await Faults.TryAnswerAsync())
+            return ReviewError.LaunchFailed;
 
         Launches++;
-        var ended = new TaskCompletionSource<ReviewError>();
-        RatingDialog.Open(() => ended.TrySetResult(ReviewError.None));
-        return ended.Task;
+        var closed = new TaskCompletionSource();
+        RatingDialog.Open(closed.SetResult);
+        await closed.Task;
+        return ReviewError.None;
     }
 }

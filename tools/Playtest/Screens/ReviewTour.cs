@@ -7,7 +7,7 @@ internal sealed class ReviewTour : ITour
 {
     public void Walk(Album album)
     {
-        using var game = new GameDriver("""{ "remoteConfig": { "rate_us_level": 1 } }""").WaitForStartup().EnterLevel();
+        using var game = new GameDriver().WaitForStartup().AtMenuBefore(15).EnterLevel();
         GameController.GameComplete();
         game.Host.RunSeconds(4);
         album.Shoot("review-prompt");

@@ -25,6 +25,7 @@ public sealed partial class UIMainMenu
     {
         root = View.Subcanvas("Main Menu",
             View.Image("menu/scenery").Stretch(),
+            View.Box("Sticker Place").Sized(136).Dock(Anchor.BottomRight, -32, 140).As(out RectNode stickerPlace),
             Ui.SafeArea(
                 StaticMapPanel.Build().Ref(out staticMapPanel),
                 Logo().At(Anchor.Top, 0, -380),
@@ -43,9 +44,13 @@ public sealed partial class UIMainMenu
                     Ui.Spacer(),
                     SettingsPanelButton.Build("icons/settings"))).As(out safeAreaRectTransform));
 
+        StickerPlace = stickerPlace;
         tapToPlayRect = staticMapPanel.PlayRect;
         coinsLabelScalable = new UIScaleAnimation(coinsPanel);
     }
+
+    /// <summary>Kept free for the partner's sticker: above the banner, and behind every control and page.</summary>
+    public RectNode StickerPlace { get; }
 
     /// <param name="offerButton">Joins the shops on the right while it is active.</param>
     /// <param name="leftButtons">Up to five <see cref="SideButton"/>s. The column closes up around one that is inactive.</param>

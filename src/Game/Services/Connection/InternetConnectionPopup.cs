@@ -34,11 +34,14 @@ public sealed partial class InternetConnectionPopup(Canvas canvas, SceneNode pan
         while (true)
         {
             yield return isActive ? WhileShown : WhileHidden;
-            if (isActive == InternetChecker.InternetAvailable)
+            if (!InternetChecker.InternetAvailable && !isActive)
             {
-                SetShown(!isActive);
-                if (!isActive)
-                    Reconnect?.Invoke();
+                SetShown(true);
+            }
+            else if (InternetChecker.InternetAvailable && isActive)
+            {
+                SetShown(false);
+                Log.Guard(() => Reconnect?.Invoke());
             }
 
             Log.Info(FormattableString.Invariant($"[time] {Time.Scale}"));
