@@ -57,7 +57,8 @@ public sealed class PartnerJourneys
         game.Host.RunSeconds(5);
         var controls = EventSystem.ReachableHandlers();
         var sticker = Assert.Single(controls, node => node.Name == Sticker);
-        Assert.DoesNotContain(controls, node => node != sticker && node.ScreenRect.Intersect(sticker.ScreenRect) is { Width: > 0, Height: > 0 });
+        Assert.DoesNotContain(
+            controls, node => node != sticker && node.ScreenRect.Intersect(sticker.ScreenRect) is { Width: > 0, Height: > 0 });
 
         game.Tap("Store");
         game.Host.RunSeconds(1);

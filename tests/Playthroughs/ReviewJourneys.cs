@@ -39,7 +39,7 @@ public sealed class ReviewJourneys
         game.WaitForStartup().EnterLevel();
 
         (faults.IsFailing, faults.Latency) = (failsAtWin, 0);
-        game.Play(LevelJourneys.SolutionOf(1));
+        game.Play(Moves.SolutionOf(1));
         game.Host.RunSeconds(latency);
 
         Assert.Equal(launches, game.Services.Review.Launches);

@@ -14,7 +14,7 @@ public sealed class VpnJourneys
     [InlineData("true", Key, true)]
     [InlineData("false", Key, false)]
     [InlineData("true", " ", false)]
-    public void A_player_on_a_VPN_is_blocked_at_start_while_the_switch_is_on_and_there_is_a_key(string isOn, string key, bool blocked)
+    public void A_VPN_blocks_the_start_while_the_switch_is_on_and_there_is_a_key(string isOn, string key, bool blocked)
     {
         using var game = new GameDriver($$"""
             {
@@ -58,13 +58,14 @@ public sealed class VpnJourneys
     [InlineData(200, "", "(200): JSON parse error: ")]
     [InlineData(200, """{ "security": null }""", "(200): Missing security data in response.")]
     [InlineData(0, null, "(0): Network error: Request timeout")]
-    public void Any_other_reply_lets_the_player_through_and_keeps_the_key_out_of_the_log(int status, string? body, string? warning)
+    public void Any_other_reply_lets_the_player_through_and_logs_no_key(int status, string? body, string? warning)
     {
         using var game = new GameDriver($$"""{ "webServices": { "vpnDetectionKey": "{{Key}}" } }""");
         var reply = new TaskCompletionSource<WebResponse>();
         if (body is not null)
             reply.SetResult(new WebResponse(status, body));
-        game.Host.Network.Intercept = request => request.Url.EndsWith("/api/?key=" + Key, StringComparison.Ordinal) ? reply.Task : null;
+        game.Host.Network.Intercept = request =>
+            request.Url.EndsWith("/api/?key=" + Key, StringComparison.Ordinal) ? reply.Task : null;
 
         game.WaitForStartup().Host.RunSeconds(21);
 

@@ -20,11 +20,13 @@ internal static class PartnerViews
     /// <param name="install">Null for a player who has the app.</param>
     public static RectNode Card(int stamps, Action? install, Action close) => Sheet(close,
         Title("Pellaro rewards", 64),
-        Text("Collect stamps as you play. This is a sample: its stamps are worth nothing.", 38).Width(TextWidth),
+        Text("A sample of the partner's loyalty card. Its stamps are worth nothing.", 38).Width(TextWidth),
         View.Row(20, Enumerable.Range(0, StampsOnCard).Select(index => Stamp(index < stamps))),
         install is null
             ? Button("Close", Accent, Paper, close)
-            : View.Row(24, Button("Close", Wash, Ink, close).Width(340), Button("Get the app", Accent, Paper, install).Width(396)));
+            : View.Row(24,
+                Button("Close", Wash, Ink, close).Width(340),
+                Button("Get the app", Accent, Paper, install).Width(396)));
 
     public static RectNode NothingToInstall(Action close) => Sheet(close,
         Title("Nothing to install", 64),

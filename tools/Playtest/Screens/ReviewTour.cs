@@ -1,4 +1,5 @@
 using Tavrin.Game.Puzzle;
+using Tavrin.Game.Services.AppServices;
 using Tavrin.Playtest.Driving;
 
 namespace Tavrin.Playtest.Screens;
@@ -7,7 +8,8 @@ internal sealed class ReviewTour : ITour
 {
     public void Walk(Album album)
     {
-        using var game = new GameDriver().WaitForStartup().AtMenuBefore(15).EnterLevel();
+        using var game = new GameDriver().WaitForStartup();
+        game.AtMenuBefore((int)InitFirebase.RemoteConfigSnapshot.rate_us_level).EnterLevel();
         GameController.GameComplete();
         game.Host.RunSeconds(4);
         album.Shoot("review-prompt");

@@ -25,7 +25,7 @@ public sealed partial class UIMainMenu
     {
         root = View.Subcanvas("Main Menu",
             View.Image("menu/scenery").Stretch(),
-            View.Box("Sticker Place").Sized(136).Dock(Anchor.BottomRight, -32, 140).As(out RectNode stickerPlace),
+            View.Box("Sticker Place").Sized(136).Dock(Anchor.BottomRight, -32, 156).As(out RectNode stickerPlace),
             Ui.SafeArea(
                 StaticMapPanel.Build().Ref(out staticMapPanel),
                 Logo().At(Anchor.Top, 0, -380),

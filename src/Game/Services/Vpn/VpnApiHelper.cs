@@ -5,7 +5,7 @@ using Tavrin.Platform;
 
 namespace Tavrin.Game.Services.Vpn;
 
-/// <summary>Asks the VPN-detection service, and blocks a player who is on one. A check that fails lets the player through.</summary>
+/// <summary>Asks the VPN-detection service, and blocks a player who is on one. A failed check blocks nobody.</summary>
 public static class VpnApiHelper
 {
     private const int GateTimeoutSeconds = 20;
