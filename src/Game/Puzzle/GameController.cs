@@ -1,6 +1,7 @@
 using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Progression.Skins;
+using Tavrin.Game.Puzzle.Tutorials;
 using Tavrin.Game.Screens.Announcement;
 using Tavrin.Game.Screens.GameOver;
 using Tavrin.Game.Screens.Hud;
@@ -15,6 +16,8 @@ public sealed partial class GameController(UIController uiController) : Componen
 {
     private static bool isRevived;
     private static TweenCase? endPageDelay;
+
+    private TweenCase? waitTweenCase;
 
     /// <summary>The first touch has started the countdown.</summary>
     public static bool IsGameActivated { get; private set; }
@@ -110,6 +113,12 @@ public sealed partial class GameController(UIController uiController) : Componen
         UIController.ShowPage<UIComplete>();
     }
 
+    private static void ActivatePowerUpTutorials()
+    {
+        foreach (var id in (ReadOnlySpan<TutorialID>)[TutorialID.PUExtraTime, TutorialID.PUMagnet, TutorialID.PUHammer])
+            TutorialController.ActivateTutorial(TutorialController.GetTutorial(id));
+    }
+
     private static void ResetFlags() => IsGameActivated = IsGameFinished = isRevived = false;
 
     protected override void OnCreated()
@@ -130,7 +139,7 @@ public sealed partial class GameController(UIController uiController) : Componen
         Node.Require<PUController>().Init();
         Node.Require<PUController>().InitBehaviors();
         Node.Require<LevelController>().Init(GameData.Data.LevelDatabase);
-        // JOIN(TutorialController): Init
+        Node.Require<TutorialController>().Init();
         uiController.InitPages();
         AdsManager.EnableBanner();
     }
@@ -141,13 +150,14 @@ public sealed partial class GameController(UIController uiController) : Componen
     {
         UIController.ShowPage<UIGame>();
         PUController.OnLevelLoaded(ActiveSession.Current.DisplayLevelIndex);
-        // JOIN(TutorialController): WaitForPopupsClose, then activate PUExtraTime, PUMagnet, PUHammer; kill the wait in OnDestroyed
+        waitTweenCase = uiController.WaitForPopupsClose(ActivatePowerUpTutorials);
     }
 
     protected override void OnDisabled() => RaycastController.OnObjectTouched -= ActivateGame;
 
     protected override void OnDestroyed()
     {
+        waitTweenCase.KillActive();
         endPageDelay.KillActive();
         UIController.PageClosed -= ShowCompleteAfterStreak;
         TimeFreeze.ResetScale();

@@ -2,6 +2,7 @@ using Tavrin.Game.Progression.Skins;
 using Tavrin.Game.Puzzle.Models;
 using Tavrin.Game.Puzzle.PowerUps.Freeze;
 using Tavrin.Game.Puzzle.Templates;
+using Tavrin.Game.Puzzle.Tutorials;
 using Tavrin.Game.Screens.AddLives;
 using Tavrin.Game.Screens.Announcement;
 using Tavrin.Game.Screens.Decoration;
@@ -28,7 +29,7 @@ internal static class GameScene
         [
             CameraController.Build(content.Camera).WithTable(content.Colors),
             BoardTemplates.Ground(),
-            View.Canvas("UI Main Canvas", 0, Pages(content)).With(ui),
+            View.Canvas("UI Main Canvas", 0, Pages(content)).With(ui).Ref(out TutorialCanvasController tutorialOverlay),
             new SceneNode("Game Controller").With(
                 new ParticlesController(new Particle(BlockDestructionParticle.PARTICLE_NAME, CrumbsModel.Template())),
                 new FloatingTextController(),
@@ -36,8 +37,9 @@ internal static class GameScene
                 new RaycastController(),
                 new PUController(content.PowerUps),
                 new LevelController(content.Environment),
-                // JOIN(TutorialController): it goes here
+                new TutorialController(tutorialOverlay),
                 new GameController(ui)),
+            TutorialTemplates.Build(),
         ];
     }
 
@@ -46,6 +48,7 @@ internal static class GameScene
     [
         PUFreezeVisualsBehavior.Build(),
         UIGame.Build(),
+        TutorialCanvasController.Build(),
         UIComplete.Build(content.Economy.VideoBonusMultiplier),
         UIWinStreakPopUp.Build(content.Economy.StreakCoins),
         UIGameOver.Build(),

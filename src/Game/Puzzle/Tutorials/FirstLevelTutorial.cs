@@ -9,9 +9,9 @@ public sealed class FirstLevelTutorial() : SpokenTutorial(TutorialID.FirstLevel)
     private LevelBlockBehavior? secondBlock;
     private TweenCase? startTweenCase;
 
-    public required string FirstMessage { get; init; }
+    public string FirstMessage { get; init; } = "<color={0}>Tap</color> to unscrew!";
 
-    public required string SecondMessage { get; init; }
+    public string SecondMessage { get; init; } = "<color={0}>Tap</color> to place screw!";
 
     /// <summary>From the middle of the screen's top edge.</summary>
     public Vector2 MessageOffset { get; init; } = new(0, -360);

@@ -1,3 +1,5 @@
+using Tavrin.Game.Puzzle.Tutorials;
+
 namespace Tavrin.Game.Screens.Hud;
 
 /// <summary>The bubble above the board in which tutorials speak.</summary>
@@ -29,10 +31,8 @@ public sealed class MessageBox
     }
 
     /// <summary>Lifts the bubble above the tutorial's dimmer.</summary>
-    public void ActivateTutorial()
-    {
-        // JOIN(TutorialCanvasController): ActivateTutorialCanvas(RectTransform, no dummy, no fade)
-    }
+    public void ActivateTutorial() =>
+        TutorialCanvasController.ActivateTutorialCanvas(RectTransform, createDummy: false, fadeImage: false);
 
     public void Disable() => RectTransform.SetActive(false);
 }
