@@ -3,6 +3,8 @@ namespace Tavrin.Engine.Storage;
 /// <summary>The player's data folder, held by one copy of the game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
+    private const int LeastFreeBytes = 256 * 1024;
+
     private readonly FileStream lockFile;
     private readonly bool isTemporary;
 
@@ -23,12 +25,21 @@ public sealed class DataFolder : IDisposable
         try
         {
             string path = (wanted == null ? Directory.CreateTempSubdirectory("brindlefox-") : Directory.CreateDirectory(wanted)).FullName;
+            TryWriting(path);
             return new DataFolder(path, Lock(path), isTemporary: wanted == null);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"The data folder \"{wanted}\" can't be written to: {exception.Message}", exception);
         }
+    }
+
+    // An old lock file opens in a full or read-only folder too, where a whole evening's play would then be lost.
+    private static void TryWriting(string folder)
+    {
+        string path = System.IO.Path.Combine(folder, $"probe-{Environment.ProcessId}");
+        using var probe = File.Create(path, bufferSize: 0, FileOptions.DeleteOnClose);
+        probe.Write(new byte[LeastFreeBytes]);
     }
 
     // The system drops the lock with the process, so a killed game never blocks the next one.

@@ -1,3 +1,5 @@
+using System.Data.Common;
+
 namespace Tavrin.LocalServices.Server;
 
 /// <summary>
@@ -8,7 +10,19 @@ public sealed class VideoBonus(Bank bank)
 {
     private readonly long startedAt = bank.Now;
 
-    public void OnVideoWatched(string userId) => bank.Database.InTransaction(transaction =>
+    public void OnVideoWatched(string userId)
+    {
+        try
+        {
+            Pay(userId);
+        }
+        catch (DbException error)
+        {
+            Log.Error($"[Server] A video's bonus could not be paid: {error.Message}");
+        }
+    }
+
+    private void Pay(string userId) => bank.Database.InTransaction(transaction =>
     {
         string? puzzleId = transaction.Row(
             row => row.GetString(0),

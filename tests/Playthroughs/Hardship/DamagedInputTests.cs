@@ -91,7 +91,7 @@ public class DamagedInputTests
 
         foreach (int level in overrides.Keys)
         {
-            game.StartLevel(level);
+            monkey.JumpTo(level);
             monkey.Fidget(seconds: 10);
         }
     }

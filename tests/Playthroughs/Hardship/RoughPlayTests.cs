@@ -39,6 +39,23 @@ public class RoughPlayTests
     }
 
     [Fact]
+    public void Settings_opened_as_the_last_block_leaves_hold_the_win_back_until_they_close()
+    {
+        using var game = GameDriver.Playing(new BoardDrawing("""
+            #R#
+            #r#
+            ###
+            """));
+        game.Click(GameDriver.PointOf(1, 1));
+        game.Tap("Settings");
+        game.Host.RunSeconds(1);
+        Assert.Equal((0, Outcome.Playing), (GameDriver.Blocks.Count, game.Outcome));
+
+        game.Tap("Resume");
+        game.Host.RunUntil(() => game.Outcome == Outcome.Won, withinSeconds: 2);
+    }
+
+    [Fact]
     public void A_player_whose_save_cannot_be_written_is_told_and_keeps_the_old_one()
     {
         using var game = new GameDriver().WaitForStartup();

@@ -13,12 +13,16 @@ public sealed partial class Monkey
     /// <summary>Leaves the buttons alone, and so stays in the level until its time runs out.</summary>
     private bool isAbsorbed;
 
+    /// <summary>Frames between the drags of the solution. A hasty player doesn't wait for keys and scissors to land.</summary>
+    private int patience;
+
     private static bool IsLevelRunning => ProgressWatch.IsBoardUncovered && !GameController.IsGameFinished;
 
     private void PlanLevel(bool isStarting)
     {
         bool playsWell = isStarting && dice.Chance(0.6);
         plan = new(playsWell ? Moves.SolutionOf(ActiveSession.Current.LevelIndex + 1).Drags : []);
+        patience = dice.OneOf(0, 30, 150);
         isAbsorbed = isStarting && !playsWell && dice.Chance(0.35);
     }
 
@@ -36,8 +40,15 @@ public sealed partial class Monkey
         else
             Poke();
 
-        // Mostly at a person's pace, and often before the last thing has finished moving.
-        hand.Rest(dice.Chance(0.35) ? dice.Next(0, 10) : dice.Next(10, 60));
+        // Often before the last thing has finished moving, and now and then for long enough to sit through a video.
+        hand.Rest(dice.Next(100) switch
+        {
+            < 40 => dice.Next(0, 10),
+            < 97 => dice.Next(10, 60),
+            _ => 400,
+        });
+        if (progress.IsWorried && game.Services.Ads.Rewarded.IsShowing)
+            hand.Rest(400);
     }
 
     private void PlayWell((int X, int Y)[] drag)
@@ -45,7 +56,7 @@ public sealed partial class Monkey
         diary.Write($"follow {string.Join(' ', drag)}");
         hand.Follow(drag);
         if (plan.Count > 0)
-            hand.Rest(30);
+            hand.Rest(patience);
     }
 
     private void DragBlock()

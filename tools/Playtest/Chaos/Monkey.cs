@@ -1,4 +1,5 @@
 using Tavrin.Game.Progression.Currencies;
+using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Puzzle;
 using Tavrin.Game.Puzzle.Levels;
 using Tavrin.Playtest.Driving;
@@ -27,6 +28,7 @@ public sealed partial class Monkey
     private readonly WalletWatch wallet;
     private readonly BoardWatch board = new();
     private readonly ProgressWatch progress = new();
+    private AttemptWatch? attempts;
 
     /// <param name="game">Just launched.</param>
     public Monkey(GameDriver game, int seed, Diary diary)
@@ -51,6 +53,14 @@ public sealed partial class Monkey
         diary.Write($"start before level {level}");
         game.AtMenuBefore(level);
         SaveController.Save(forceSave: true, useThreads: false);
+    }
+
+    /// <summary>Goes straight to a level, counted from 1, as no player could.</summary>
+    public void JumpTo(int level)
+    {
+        attempts?.Forget();
+        LivesSystem.LockLife();
+        game.StartLevel(level);
     }
 
     /// <summary>Plays through bad weather, quits and crashes.</summary>
@@ -132,6 +142,7 @@ public sealed partial class Monkey
     {
         log.Attach();
         weather.Attach();
+        attempts = new AttemptWatch();
         LevelController.LevelScenarioChanged += OnLevelScenarioChanged;
     }
 
@@ -153,6 +164,7 @@ public sealed partial class Monkey
         diary.Seconds += seconds;
         log.Check();
         board.Check();
+        attempts?.Check();
         progress.Check(seconds);
     }
 }

@@ -26,11 +26,25 @@ public sealed partial class UISettings : UIPage, IPopupWindow, IPausePopup
 
         panelRectTransform.AnchoredPosition = HiddenPosition;
         backgroundImage.Alpha = 0;
+
+        // From the click on, or the level could end under the sliding panel, which would then offer to quit it.
+        TimeFreeze.Hold(this);
         Slide(Vector2.Zero, fadeIntensity, Ease.Type.SineOut).OnComplete(() => UIController.OnPageOpened(this));
     }
 
-    public override void PlayHideAnimation() =>
-        Slide(HiddenPosition, 0, Ease.Type.SineIn).OnComplete(() => UIController.OnPageClosed(this));
+    public override void PlayHideAnimation() => Slide(HiddenPosition, 0, Ease.Type.SineIn).OnComplete(() =>
+    {
+        TimeFreeze.Release(this);
+        UIController.OnPageClosed(this);
+    });
+
+    public override void Unload()
+    {
+        base.Unload();
+        TimeFreeze.Release(this);
+    }
+
+    protected override void OnDestroyed() => TimeFreeze.Release(this);
 
     private TweenCase Slide(Vector2 position, float dimming, Ease.Type easing)
     {
