@@ -83,13 +83,13 @@ public class DamagedInputTests
     public void The_game_outlives_nonsense_in_level_overrides(int seed)
     {
         var dice = new Dice(seed);
-        var overrides = Enumerable.Range(101, 10).ToDictionary(level => level, _ => DamagedLevel(dice));
-        string sections = JsonSerializer.Serialize(overrides.ToDictionary(pair => $"level{pair.Key}", pair => new { hash = pair.Value }));
-        using var game = new GameDriver(WithSections(sections), seed);
+        var levels = Enumerable.Range(101, 10);
+        var overrides = levels.ToDictionary(level => $"level{level}", _ => new { hash = DamagedLevel(dice) });
+        using var game = new GameDriver(WithSections(JsonSerializer.Serialize(overrides)), seed);
         var monkey = new Monkey(game, seed, new Diary());
         monkey.WaitForMenu();
 
-        foreach (int level in overrides.Keys)
+        foreach (int level in levels)
         {
             monkey.JumpTo(level);
             monkey.Fidget(seconds: 10);
@@ -176,7 +176,8 @@ public class DamagedInputTests
     // Lightly, or the check on loading would refuse them all.
     private static string DamagedLevel(Dice dice)
     {
-        string path = dice.OneOf([.. Directory.GetFiles(Path.Combine(new HostOptions().ContentFolder, "levels"), "0*.json").Order()]);
+        string folder = Path.Combine(new HostOptions().ContentFolder, "levels");
+        string path = dice.OneOf([.. Directory.GetFiles(folder, "0*.json").Order()]);
         using var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
             gzip.Write(Encoding.UTF8.GetBytes(new Vandal(dice).Json(File.ReadAllText(path), share: 0.004)));

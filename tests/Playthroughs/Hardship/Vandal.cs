@@ -13,7 +13,8 @@ internal sealed class Vandal(Dice dice)
         "0", "-1", "-7", "1", "2", "3", "5", "9", "33", "1000", "2147483647", "-2147483648",
     ];
 
-    private static readonly string[] WideNumbers = ["9223372036854775807", "-6067993060854775809", "0.5", "1e38", "-1e38", "1e300"];
+    private static readonly string[] WideNumbers =
+        ["9223372036854775807", "-6067993060854775809", "0.5", "1e38", "-1e38", "1e300"];
 
     private static readonly string[] Texts =
     [
@@ -59,7 +60,8 @@ internal sealed class Vandal(Dice dice)
     private JsonNode? Damage(JsonNode? node, double share) => node switch
     {
         _ when dice.Chance(share / 8) => JsonNode.Parse(dice.OneOf(Misfits)),
-        JsonObject members => new JsonObject(members.Select(member => KeyValuePair.Create(member.Key, Damage(member.Value, share)))),
+        JsonObject members =>
+            new JsonObject(members.Select(member => KeyValuePair.Create(member.Key, Damage(member.Value, share)))),
         JsonArray items => new JsonArray([.. items.Select(item => Damage(item, share))]),
         JsonValue value when dice.Chance(share) => AnotherOfItsKind(value),
         _ => node?.DeepClone(),

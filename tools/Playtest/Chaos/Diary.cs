@@ -22,8 +22,9 @@ public sealed class Diary(TextWriter? echo = null)
         }
     }
 
-    public string Summary =>
-        $"{Seconds:0} s, {string.Join(", ", tallies.Select(tally => $"{tally.Value} {tally.Key}"))}; saw {string.Join(' ', pages)}";
+    public string Summary => $"{Seconds:0} s, {Tallies}; saw {string.Join(' ', pages)}";
+
+    private string Tallies => string.Join(", ", tallies.Select(tally => $"{tally.Value} {tally.Key}"));
 
     /// <summary>Safe from any thread, as the game's log is.</summary>
     public void Write(string text)

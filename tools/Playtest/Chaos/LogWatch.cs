@@ -17,7 +17,8 @@ internal sealed partial class LogWatch(Diary diary)
     }
 
     // A handler meant for a failing network also catches a programming error, and logs it as it would the other.
-    [GeneratedRegex(@"\b(NullReference|IndexOutOfRange|Argument\w*|InvalidCast|KeyNotFound|ObjectDisposed|Overflow)Exception|Object reference not set")]
+    [GeneratedRegex(@"\b(NullReference|IndexOutOfRange|Argument\w*|InvalidCast|KeyNotFound|ObjectDisposed|Overflow)Exception"
+        + "|Object reference not set")]
     private static partial Regex ProgrammingError();
 
     private void Read(LogEntry entry)

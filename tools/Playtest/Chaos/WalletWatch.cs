@@ -8,7 +8,7 @@ namespace Tavrin.Playtest.Chaos;
 /// </summary>
 internal sealed class WalletWatch(GameDriver game)
 {
-    /// <summary>The wallet is refreshed every two minutes of unpaused play; a request from before may still be timing out.</summary>
+    /// <summary>A refresh comes every two minutes of unpaused play, and an earlier request may still be timing out.</summary>
     private const float LongestLag = 180;
 
     private int? lastShown;

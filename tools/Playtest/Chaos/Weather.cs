@@ -56,7 +56,9 @@ internal sealed class Weather(GameDriver game, Dice dice, Diary diary)
         foreach (var service in Services())
             (service.IsFailing, service.Latency) = (dice.Chance(0.1), dice.OneOf(0, 0, 0.3, 3));
 
-        diary.Write($"weather: {failureRate:P0} of requests fail, {backend?.Latency} s late, online {game.Host.Network.IsReachable}");
+        diary.Write(game.Host.Network.IsReachable
+            ? $"weather: {failureRate:P0} of requests fail, {backend?.Latency} s late"
+            : "weather: offline");
     }
 
     // Found by their shape, so that a new stand-in is covered from its first day.

@@ -4,7 +4,7 @@ using Tavrin.Playtest.Chaos;
 
 namespace Tavrin.Playtest.Kills;
 
-/// <summary>The <c>kills</c> verb: kills a real game process again and again on one install, and checks what each kill left.</summary>
+/// <summary>The <c>kills</c> verb: kills a real game process over and over on one install, and checks what is left.</summary>
 public static class KillsCommand
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -68,7 +68,7 @@ public static class KillsCommand
         return transcript;
     }
 
-    // The second chore of its kind is timed, the first being slowed by the compiler; the kill falls that far into the third at most.
+    // The kill falls within the third chore of its kind. The second is timed for that: the first is slowed by the compiler.
     private static void WaitForMoment(StreamReader victim, Transcript transcript, Chore chore, Dice dice)
     {
         var length = TimeSpan.FromSeconds(1.5);

@@ -66,7 +66,8 @@ internal sealed class DatabaseFile(string path)
 
     private static SqliteConnection Connect(string source)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+        var options = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false };
+        var connection = new SqliteConnection(options.ToString());
         connection.Open();
         return connection;
     }
