@@ -9,7 +9,11 @@ internal sealed class ReviewTour : ITour
     public void Walk(Album album)
     {
         using var game = new GameDriver().WaitForStartup();
-        game.AtMenuBefore((int)InitFirebase.RemoteConfigSnapshot.rate_us_level).EnterLevel();
+        int level = (int)InitFirebase.RemoteConfigSnapshot.rate_us_level;
+        game.AtMenuBefore(level).EnterLevel();
+
+        // A player who got here by playing has been told of this level's features already.
+        NewFeatures.TakeFor(level - 1);
         GameController.GameComplete();
         game.Host.RunSeconds(4);
         album.Shoot("review-prompt");
