@@ -36,7 +36,8 @@ public sealed class RaycastController : Component
         if (!Pointer.IsDown)
             LevelController.OnObjectReleased();
 
-        if (Pointer.WasPressed && isActive && !UIController.IsPopupOpened)
+        // A press on a button that lies over the board is meant for the button alone.
+        if (Pointer.WasPressed && isActive && !UIController.IsPopupOpened && EventSystem.HandlerAt(Pointer.Position) == null)
             Press();
     }
 

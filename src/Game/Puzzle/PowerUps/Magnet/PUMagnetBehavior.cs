@@ -44,6 +44,7 @@ public sealed class PUMagnetBehavior(MagnetVisualsBehavior magnetVisuals, AudioC
 
     private void Pull(LevelBlockBehavior block, Vector3 target, float delay)
     {
+        block.StopShaking();
         block.OnBlockCollected();
         block.DisableEffects();
         LevelController.OnBlockDestructed(block);
