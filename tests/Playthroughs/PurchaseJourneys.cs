@@ -56,7 +56,19 @@ public sealed class PurchaseJourneys
         AssertCoins(game, StartingCoins);
         Assert.Empty(game.Services.Store.Book.Sales);
         Assert.Contains("analytics iap_fail failure_reason=UserCancelled", game.Services.Journal.Recent);
-        Assert.True(GameDriver.CanTap("Close"));
+        Assert.True(GameDriver.CanTap("Close") && !GameDriver.Shows("Payment failed!"));
+    }
+
+    [Fact]
+    public void A_purchase_that_the_store_refuses_says_so()
+    {
+        using var game = new GameDriver().WaitForStartup().OpenStore();
+        game.Services.Store.Faults.IsFailing = true;
+
+        game.Tap(GameDriver.OfferOf(GoldSmall).Node);
+        game.Host.RunSeconds(1);
+
+        Assert.True(GameDriver.Shows("Payment failed!") && !GameDriver.Shows(Blocked));
     }
 
     [Fact]

@@ -26,16 +26,25 @@ public sealed class VideoBonusJourneys
     }
 
     [Fact]
-    public void No_video_is_played_for_a_win_that_the_backend_has_not_heard_of()
+    public void The_video_waits_until_the_backend_has_heard_of_the_win()
     {
         using var game = new GameDriver(GameDriver.Undisturbed).WaitForStartup();
-        new BackendTap(game.Host).Cause(Trouble.Down, "claim");
+        var backend = new BackendTap(game.Host);
+        backend.Cause(Trouble.Down, "claim");
         Win(game);
+        game.Host.RunSeconds(3);
+        backend.Cause(Trouble.None);
 
         game.Tap("Bonus");
 
         Assert.False(game.Services.Ads.Rewarded.IsShowing);
         Assert.True(GameDriver.Shows("Network error"));
+
+        game.Host.RunSeconds(4);
+        game.Tap("Bonus");
+        game.Host.RunSeconds(15);
+
+        Assert.Equal(CoinsAfterAWin + 80, CurrencyController.Get(CurrencyType.Coins));
     }
 
     private static void Win(GameDriver game)

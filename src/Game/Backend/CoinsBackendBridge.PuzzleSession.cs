@@ -22,6 +22,8 @@ public sealed partial class CoinsBackendBridge
         /// <summary>The backend has had its say, yes or no: asking again would change nothing.</summary>
         [JsonIgnore] public bool isAnswered { get; set; }
 
+        [JsonIgnore] public bool isAccepted { get; set; }
+
         [JsonIgnore]
         public bool HasTicket => !string.IsNullOrEmpty(puzzleId) && !string.IsNullOrEmpty(ticket);
 

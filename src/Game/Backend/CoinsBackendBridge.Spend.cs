@@ -13,6 +13,7 @@ public sealed partial class CoinsBackendBridge
 
     // In the save, so that a spend is struck off by the same write that keeps what it bought.
     private readonly StoredQueue<SpendRequest> unansweredSpends = new("unanswered_spends", new SaveShelf());
+    private int spendsMirrored;
 
     /// <summary>Always ends with a result; what went wrong is in the log.</summary>
     public async Task<SpendResult> SpendCoinsAsync(int amount)
@@ -86,7 +87,11 @@ public sealed partial class CoinsBackendBridge
         }
 
         if (spent.balances is not null)
+        {
+            spendsMirrored++;
             UpdateBalances(spent.balances);
+        }
+
         return spent.idempotent ? SpendResult.Duplicate : SpendResult.Success;
     }
 }

@@ -63,6 +63,7 @@ public sealed partial class CoinsBackendBridge
 
             var payload = ReadClaimReply(reply.ResponseCode, reply.ResponseText);
             session.isAnswered = payload is not null || reply.ResponseCode == 202 || IsRefusal(reply.ResponseCode);
+            session.isAccepted = payload is { accepted: true };
             return payload;
         }
         catch (Exception error)

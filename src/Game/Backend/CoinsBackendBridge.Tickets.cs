@@ -12,8 +12,8 @@ public sealed partial class CoinsBackendBridge
     private PuzzleSession? _activePuzzleSession;
     private PuzzleSession? lastWin;
 
-    /// <summary>Whether the backend has answered the claim of the latest win. Until then it can pay no bonus for it.</summary>
-    public bool IsLastWinClaimed => lastWin is { isAnswered: true };
+    /// <summary>Whether the backend has accepted the claim of the latest win. Until then it can pay no bonus for it.</summary>
+    public bool IsLastWinClaimed => lastWin is { isAccepted: true };
 
     private void OnLevelScenarioChanged(LevelScenario scenario)
     {

@@ -8,10 +8,10 @@ namespace Tavrin.Game.Backend;
 // Reading the wallet, and creating it for a new player.
 public sealed partial class CoinsBackendBridge
 {
-    public const string ServerTimeKey = "ServerTime";
-    public const string InstallTimeKey = "InstallTime";
+    public const string SERVER_TIME_KEY = "ServerTime";
+    public const string INSTALL_TIME_KEY = "InstallTime";
 
-    private const string ServerTimeCapturedKey = "ServerTimeCapturedUtc";
+    private const string SERVER_TIME_CAPTURED_KEY = "ServerTimeCapturedUtc";
     private const int WalletAttempts = 5;
 
     private static Task<Balances> GetBalancesAsync(string? uid) => new RetryingRequest<Balances>
@@ -39,7 +39,7 @@ public sealed partial class CoinsBackendBridge
         {
             var user = BackendJson.Read<CreateUserResponse>(text) ?? throw new BackendException("Bad create-user payload.");
             var balances = user.balances ?? throw new BackendException("CreateUser missing balances.");
-            Preferences.SetString(InstallTimeKey, TimeText(user.createdAt));
+            Preferences.SetString(INSTALL_TIME_KEY, TimeText(user.createdAt));
             StoreServerTime(user.createdAt);
             Preferences.Save();
             return Task.FromResult(balances);
@@ -51,8 +51,8 @@ public sealed partial class CoinsBackendBridge
     private static void StoreServerTime(float serverTime)
     {
         long capturedAt = new DateTimeOffset(Time.UtcNow).ToUnixTimeMilliseconds();
-        Preferences.SetString(ServerTimeKey, TimeText(serverTime));
-        Preferences.SetString(ServerTimeCapturedKey, capturedAt.ToString(CultureInfo.InvariantCulture));
+        Preferences.SetString(SERVER_TIME_KEY, TimeText(serverTime));
+        Preferences.SetString(SERVER_TIME_CAPTURED_KEY, capturedAt.ToString(CultureInfo.InvariantCulture));
     }
 
     private static string TimeText(float time) => time.ToString("G7", CultureInfo.InvariantCulture);

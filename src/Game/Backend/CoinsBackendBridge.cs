@@ -42,7 +42,7 @@ public sealed partial class CoinsBackendBridge : MonoSingleton<CoinsBackendBridg
 
         try
         {
-            Synchronize(await GetBalancesAsync(uid));
+            Synchronize(await ReadWalletAsync(uid));
             Log.Info($"Wallet initialized. Soft={CurrentBalances.soft}, Hard={CurrentBalances.hard}");
         }
         catch (Exception error)
@@ -72,7 +72,7 @@ public sealed partial class CoinsBackendBridge : MonoSingleton<CoinsBackendBridg
         for (int read = 0; read < GrantReads; read++)
         {
             var before = CurrentBalances;
-            var wallet = await GetBalancesAsync(uid);
+            var wallet = await ReadWalletAsync(uid);
             Log.Info("[coins] waiting for grant");
             if (wallet.soft != before.soft || wallet.hard != before.hard)
             {
@@ -126,7 +126,7 @@ public sealed partial class CoinsBackendBridge : MonoSingleton<CoinsBackendBridg
             if (force || HasBacklog || (Time.UtcNow - _lastSyncUtc).TotalSeconds >= REFRESH_TIME - 1)
             {
                 await CatchUpAsync(uid);
-                Synchronize(await GetBalancesAsync(uid));
+                Synchronize(await ReadWalletAsync(uid));
             }
         }
         catch (Exception error)
@@ -137,6 +137,18 @@ public sealed partial class CoinsBackendBridge : MonoSingleton<CoinsBackendBridg
         {
             timeSinceLastRefresh = 0;
             _refreshInFlight = false;
+        }
+    }
+
+    // A read that a spend has overtaken may hold the balance from before it, and would show the spent coins again.
+    private async Task<Balances> ReadWalletAsync(string? uid)
+    {
+        while (true)
+        {
+            int spendsBefore = spendsMirrored;
+            var wallet = await GetBalancesAsync(uid);
+            if (spendsMirrored == spendsBefore)
+                return wallet;
         }
     }
 

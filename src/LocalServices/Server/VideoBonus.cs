@@ -4,7 +4,8 @@ namespace Tavrin.LocalServices.Server;
 
 /// <summary>
 /// The coins for a video after a win. The ad network says only who watched, so the bonus goes to a win just claimed: the last
-/// thing to happen to the player's tickets, since the server started. Any other video finds an open or a lost ticket there.
+/// thing to happen to the player's tickets, since the server started. Videos in a level find an open or a lost ticket there;
+/// one in the menu right after a win can't be told from the bonus video, and pays the bonus if that is still open.
 /// </summary>
 public sealed class VideoBonus(Bank bank)
 {

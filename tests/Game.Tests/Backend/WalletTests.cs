@@ -113,5 +113,20 @@ public sealed class WalletTests
         game.AssertCoins(StartingCoins + 5);
     }
 
+    [Fact]
+    public void A_slow_wallet_read_does_not_bring_back_coins_that_were_spent_meanwhile()
+    {
+        using var game = new BackendRig().Started();
+        game.Tap.ReplyLatency = 2;
+        var refresh = Bridge.RefreshBalanceAsync(force: true);
+        game.Host.RunSeconds(0.5);
+        game.Tap.ReplyLatency = 0;
+
+        Assert.True(game.Host.Await(CurrencyController.Substract(CurrencyType.Coins, 100)));
+        game.Host.Await(refresh);
+
+        game.AssertCoins(StartingCoins - 100);
+    }
+
     private static void Credit(BackendRig game, int coins) => game.Services.Server.Bank.Ledger.Post(game.Uid, "gift", coins);
 }

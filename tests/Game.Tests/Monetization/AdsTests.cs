@@ -126,6 +126,39 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void A_video_can_wait_behind_the_loading_panel_and_its_revenue_is_reported_once()
+    {
+        using var game = new GameDriver("""{ "monetization": { "adsSettings": { "loadingAdDuration": 1 } } }""").WaitForStartup();
+        Time.Scale = 0;
+
+        AdsManager.ShowRewardBasedVideo(earned => answers.Add($"{earned}"));
+        game.Host.RunSeconds(0.5);
+        Assert.True(GameDriver.Shows("Ad is loading..") && !game.Services.Ads.Rewarded.IsShowing);
+        game.Host.RunSeconds(7);
+
+        Assert.Equal(["True"], answers);
+        Assert.False(GameDriver.Shows("Ad is loading.."));
+        Assert.Equal(
+            ["analytics", "ad-revenue"],
+            game.Services.Journal.Recent.Where(line => line.Contains("sample-video")).Select(line => line.Split(' ')[0]));
+    }
+
+    [Theory]
+    [InlineData("""{ "remoteConfig": { "allow_banner": false } }""", true)]
+    [InlineData("""{ "remoteConfig": { "allow_bannerinter": false } }""", false)]
+    [InlineData("""{ "remoteSections": "{\"ads\":{\"useBanner\":false}}" }""", true)]
+    public void A_remote_switch_takes_the_banner_away_and_leaves_the_videos(string settings, bool hasInterstitials)
+    {
+        using var game = new GameDriver(settings).WaitForStartup();
+        ActiveSession.Current.SetLevelIndex(20);
+
+        AdsManager.EnableBanner();
+
+        Assert.False(game.Services.Ads.Banner.IsShowing);
+        Assert.Equal((hasInterstitials, true), (AdsManager.IsInterstitialLoaded(), AdsManager.IsRewardBasedVideoLoaded()));
+    }
+
+    [Fact]
     public void An_interstitial_that_fails_lets_its_caller_go_on_and_is_loaded_again_ever_more_slowly()
     {
         using var game = new GameDriver(EagerAds).WaitForStartup();

@@ -1,8 +1,10 @@
 using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Monetization.Purchases;
+using Tavrin.Game.Monetization.Purchases.Wrappers;
 using Tavrin.Game.Progression.Rewards;
 using Tavrin.Game.Screens.RewardsReceived;
 using Tavrin.Game.Screens.Store;
+using Tavrin.Platform.Store;
 using Tavrin.Playtest.Driving;
 using static Tavrin.Game.Monetization.Purchases.ProductKeyType;
 
@@ -116,6 +118,26 @@ public sealed class StoreTests
 
         Assert.StartsWith("[IAP Manager]: Initialization failed", Assert.Single(game.Host.Errors));
         game.Tap<UIStore>("Close");
+    }
+
+    [Fact]
+    public void An_entitlement_check_finds_what_is_owned_and_not_what_was_used_up()
+    {
+        using var game = new GameDriver().WaitForStartup().OpenStore();
+        foreach (var product in new[] { NoAds, GoldSmall })
+        {
+            game.Buy(product);
+            game.Tap<UIRewardsConfirmation>();
+        }
+
+        var entitlements = new EntitlementsService(game.Services.Store);
+        string[] ids = ["brindlefox.no.ads", "brindlefox.coins.1", "unknown"];
+        Assert.Equal([true, true, false], Array.ConvertAll(ids, entitlements.RequestEntitlementCheck));
+        game.Host.RunFrames(2);
+
+        Assert.Equal([ids[0]], entitlements.OwnedNonConsumables);
+        Assert.Equal(
+            [EntitlementStatus.FullyEntitled, EntitlementStatus.NotEntitled], ids[..2].Select(entitlements.GetEntitlementStatus));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Tavrin.Game.Progression.Currencies;
+using Tavrin.Game.Scenes;
 using Tavrin.Game.Services;
 using Tavrin.Game.Services.AppServices;
 using Tavrin.Game.Tests.Backend;
@@ -51,6 +53,22 @@ public sealed class StartupStepsTests
 
         Assert.InRange(Time.Realtime, 0, 25);
         Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void A_token_that_never_comes_does_not_hold_up_the_start()
+    {
+        using var game = new BackendRig();
+        game.Host.Await(AsyncLoadingTask.RunInitSteps());
+        game.Services.SignIn.Faults.Latency = 1000;
+        SaveController.Init();
+        CurrencyController.Init(new GameContent().Currencies);
+
+        var steps = AsyncLoadingTask.RunPostInitSteps();
+        game.Host.RunSeconds(30);
+
+        Assert.True(steps.IsCompletedSuccessfully);
+        Assert.Equal(BackendRig.StartingCoins, BackendRig.Coins);
     }
 
     [Theory]

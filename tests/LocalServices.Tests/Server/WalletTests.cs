@@ -82,6 +82,8 @@ public sealed class WalletTests
     [InlineData("/block/device-ids/{uid}", """{"adid":null,"gps_adid":null,"idfa":null}""")]
     [InlineData("/velmora3d/puzzle/{uid}/level-1-r1", null)]
     [InlineData("/velmora3d/claim/{uid}", """{"puzzleId":"' OR 1=1 --","ticket":"t","levelId":"l","client_duration_ms":1}""")]
+    [InlineData("/block/spend/{uid}", null)]
+    [InlineData("/block/refund/{uid}", "{}")]
     public void A_malformed_request_is_refused_with_a_reason_and_changes_nothing(string path, string? body)
     {
         using var server = new ServerRig();

@@ -44,6 +44,9 @@ public sealed class BackendTap
     /// <summary>Seconds before each request arrives.</summary>
     public double Latency { get; set; }
 
+    /// <summary>Seconds between the work on each request and its answer.</summary>
+    public double ReplyLatency { get; set; }
+
     /// <summary>Decides the fate of each request from its path.</summary>
     public Func<string, Trouble> TroubleFor { get; set; } = _ => Trouble.None;
 
@@ -69,11 +72,18 @@ public sealed class BackendTap
 
         return trouble switch
         {
-            Trouble.None => Scripted(path) ?? network.Deliver(request),
+            Trouble.None => await CarryBackAsync(Scripted(path) ?? network.Deliver(request)),
             Trouble.Busy => new WebResponse(503),
             Trouble.Down => throw new HttpRequestException("Connection refused"),
             _ => await new TaskCompletionSource<WebResponse>().Task,
         };
+    }
+
+    private async Task<WebResponse> CarryBackAsync(WebResponse reply)
+    {
+        if (ReplyLatency > 0)
+            await Delay.Seconds(ReplyLatency);
+        return reply;
     }
 
     private WebResponse? Scripted(string path) => scripts.FirstOrDefault(script => path.Contains(script.Key)).Value switch

@@ -1,5 +1,6 @@
 using Tavrin.Game.Services.SignIn;
 using Tavrin.Platform;
+using Tavrin.Platform.SignIn;
 
 namespace Tavrin.Game.Backend.Requests;
 
@@ -42,14 +43,14 @@ public static class WebRequestHelper
     public static async Task<WebRequest> SendAsync(WebRequest request)
     {
         var user = FirebaseAnonLogin.RequireUser();
-        SetCommonHeaders(request, await user.TokenAsync(forceRefresh: false), user.UserId);
+        SetCommonHeaders(request, await TokenAsync(user, forceRefresh: false), user.UserId);
         await SendWebRequestAsync(request);
         if (request.ResponseCode is not (401 or 403))
             return request;
 
         request.Dispose();
         var repeat = new WebRequest(request.Method, request.Url) { Body = request.Body, Timeout = request.Timeout };
-        SetCommonHeaders(repeat, await user.TokenAsync(forceRefresh: true), user.UserId);
+        SetCommonHeaders(repeat, await TokenAsync(user, forceRefresh: true), user.UserId);
         return await SendWebRequestAsync(repeat);
     }
 
@@ -59,4 +60,13 @@ public static class WebRequestHelper
 
     /// <summary>The backend is there, but can't serve the request just now.</summary>
     public static bool IsBusy(int status) => status is 429 or (>= 500 and <= 599);
+
+    // The request's own time-out doesn't cover this wait, and the loading screen or a payment panel may be behind it.
+    private static async Task<string> TokenAsync(ISignedInUser user, bool forceRefresh)
+    {
+        var token = user.TokenAsync(forceRefresh);
+        return await token.EndsWithin(DefaultTimeoutSeconds)
+            ? await token
+            : throw new BackendException("The sign-in service gave no token in time.");
+    }
 }

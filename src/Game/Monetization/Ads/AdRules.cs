@@ -25,19 +25,19 @@ public sealed class AdRules
         ApplyRemoteConfigData(section, settings);
         ApplyFirebaseOverrides(snapshot);
         ApplyRemoteTiming();
-        if (!AllowBanner)
+        if (!rcAllowBanner)
             settings.DisableBanner();
     }
 
     /// <summary>Interstitials and the banner. Rewarded videos are the player's own choice, and always allowed.</summary>
-    public bool AllowAds { get; private set; } = true;
+    public bool rcAllowAds { get; private set; } = true;
 
-    public bool AllowBanner { get; private set; } = true;
+    public bool rcAllowBanner { get; private set; } = true;
 
     /// <summary>Levels count from 1; 0 stands for an unknown level, or for no interstitial so far.</summary>
     public bool AllowsInterstitial(int level, int lastShownLevel)
     {
-        if (!AllowAds)
+        if (!rcAllowAds)
             return false;
         if (level < 1)
             return true;
@@ -61,9 +61,9 @@ public sealed class AdRules
             return;
 
         (intFirstStartDelay, intStartDelay, intShowingDelay) = (data.intFSDelay, data.intSDelay, data.intDelay);
-        (AllowAds, AllowBanner) = (data.allowAds, data.allowAds && data.useBanner);
+        (rcAllowAds, rcAllowBanner) = (data.allowAds, data.allowAds && data.useBanner);
         SetPace(data.minLevel, data.interstitialLevelFrequency, data.minInterstitialDelaySec, data.maxInterstitialDelaySec);
-        if (!AllowBanner)
+        if (!rcAllowBanner)
             settings.DisableBanner();
     }
 
@@ -75,7 +75,7 @@ public sealed class AdRules
             return;
         }
 
-        (AllowAds, AllowBanner) = (snapshot.allow_bannerinter, snapshot.allow_banner);
+        (rcAllowAds, rcAllowBanner) = (snapshot.allow_bannerinter, snapshot.allow_banner);
         SetPace(
             (int)snapshot.interstitial_pattern_level,
             (int)snapshot.interstitial_ad_frequency,

@@ -23,7 +23,7 @@ public static partial class AdsManager
 
     public static void ShowBanner()
     {
-        if (CheckAvailable() && IsBannerActive && rules.AllowAds && rules.AllowBanner && IsForcedAdEnabled())
+        if (CheckAvailable() && IsBannerActive && rules.rcAllowAds && rules.rcAllowBanner && IsForcedAdEnabled())
             ReadyProvider(Settings?.BannerType)?.ShowBanner();
     }
 

@@ -31,7 +31,7 @@ public static partial class AdsManager
     {
         AdDisplayed?.Invoke(provider, type);
         if (type == AdType.Interstitial)
-            lastInterstitialShownLevel = CurrentLevel;
+            lastInterstitialShownLevel = GetCurrentLevelIndex();
         if (type != AdType.Banner)
             ResetInterstitialDelayTime();
     }

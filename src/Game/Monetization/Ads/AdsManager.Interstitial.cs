@@ -18,10 +18,7 @@ public static partial class AdsManager
     /// <summary>Further conditions; an interstitial shows only when all of them hold.</summary>
     public static AdsBoolCallback? InterstitialConditions { get; set; }
 
-    private static int CurrentLevel => SaveController.IsSaveLoaded ? ActiveSession.Current.DisplayLevelIndex + 1 : 0;
-
-    private static bool IsInterstitialAllowed =>
-        rules.AllowsInterstitial(CurrentLevel, lastInterstitialShownLevel) && IsForcedAdEnabled();
+    private static bool IsInterstitialAllowed => InterstitialAllowedByRemoteConfig() && IsForcedAdEnabled();
 
     /// <summary>Answers true when the ad has been shown and closed, and false when there was none.</summary>
     /// <param name="ignoreConditions">
@@ -65,7 +62,7 @@ public static partial class AdsManager
 
     public static void RequestInterstitial()
     {
-        if (!CheckAvailable() || !rules.AllowAds || !IsForcedAdEnabled())
+        if (!CheckAvailable() || !rules.rcAllowAds || !IsForcedAdEnabled())
             return;
 
         if (ReadyProvider(Settings?.InterstitialType) is { } handler && !handler.IsInterstitialLoaded())
@@ -75,6 +72,11 @@ public static partial class AdsManager
     public static void SetInterstitialDelayTime(float time) => lastInterstitialTime = Time.Now + time;
 
     public static void ResetInterstitialDelayTime() => SetInterstitialDelayTime(rules.GetNextInterstitialDelay(isFirst: false));
+
+    private static int GetCurrentLevelIndex() => SaveController.IsSaveLoaded ? ActiveSession.Current.DisplayLevelIndex + 1 : 0;
+
+    private static bool InterstitialAllowedByRemoteConfig() =>
+        rules.AllowsInterstitial(GetCurrentLevelIndex(), lastInterstitialShownLevel);
 
     private static void StartInterstitialDelay()
     {

@@ -9,6 +9,8 @@ public static partial class AdsManager
 {
     private static AdProviderHandler.AdvertisementCallback? rewardedVideoCallback;
 
+    private static bool WaitingForRewardVideoCallback => rewardedVideoCallback != null;
+
     /// <summary>Answers true when the reward was earned.</summary>
     public static void ShowRewardBasedVideo(
         AdProviderHandler.AdvertisementCallback? callback, string? analyticsEvent = null, bool showErrorMessage = true)

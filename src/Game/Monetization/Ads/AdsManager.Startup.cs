@@ -11,6 +11,10 @@ public static partial class AdsManager
     private static bool isFirstAdLoaded;
     private static Routine? loadingCoroutine;
 
+    /// <summary>A fresh handler for each provider that has one, in the order in which they start.</summary>
+    private static AdProviderHandler[] AD_PROVIDERS =>
+        [new AdDummyHandler(AdProvider.Dummy), new ApplovinHandler(AdProvider.Applovin)];
+
     public static void TryToLoadFirstAds()
     {
         if (loadingCoroutine != null)
@@ -22,8 +26,7 @@ public static partial class AdsManager
 
     private static void RegisterProviders(MonetizationSettings monetizationSettings, AdsSettings settings)
     {
-        AdProviderHandler[] providers = [new AdDummyHandler(AdProvider.Dummy), new ApplovinHandler(AdProvider.Applovin)];
-        foreach (var handler in providers.Where(handler => IsModuleEnabled(handler.ProviderType)))
+        foreach (var handler in AD_PROVIDERS.Where(handler => IsModuleEnabled(handler.ProviderType)))
         {
             handler.LinkSettings(monetizationSettings);
             advertisingActiveModules.Add(handler.ProviderType, handler);
@@ -70,8 +73,8 @@ public static partial class AdsManager
             return isFirstAdLoaded;
 
         bool wantsVideo = settings.RewardedVideoType != AdProvider.Disable;
-        bool wantsInterstitial = rules.AllowAds && settings.InterstitialType != AdProvider.Disable;
-        bool wantsBanner = rules.AllowBanner && settings.BannerType != AdProvider.Disable;
+        bool wantsInterstitial = rules.rcAllowAds && settings.InterstitialType != AdProvider.Disable;
+        bool wantsBanner = rules.rcAllowBanner && settings.BannerType != AdProvider.Disable;
         if ((wantsVideo && !IsModuleInititalized(settings.RewardedVideoType))
             || (wantsInterstitial && !IsModuleInititalized(settings.InterstitialType))
             || (wantsBanner && !IsModuleInititalized(settings.BannerType)))

@@ -24,7 +24,7 @@ public static partial class AdsManager
     /// <summary>Whether screens should offer rewarded videos at all.</summary>
     public static bool OffersRewardedVideo => Monetization.IsActive && Settings is { RewardedVideoType: not AdProvider.Disable };
 
-    private static bool IsFullScreenAdUnderWay => interstitalCallback != null || rewardedVideoCallback != null;
+    private static bool IsFullScreenAdUnderWay => interstitalCallback != null || WaitingForRewardVideoCallback;
 
     public static void Init(MonetizationSettings monetizationSettings)
     {
@@ -43,7 +43,7 @@ public static partial class AdsManager
         (isModuleInitialized, isFirstAdLoaded, Settings) = (true, false, settings);
         var section = RemoteConfigController.TryGetConfig<AdsRemoteConfigData>(AdsRemoteConfigData.SectionKey);
         rules = new AdRules(settings, section, InitFirebase.RemoteConfigSnapshot);
-        IsBannerActive = rules.AllowBanner;
+        IsBannerActive = rules.rcAllowBanner;
 
         StartInterstitialDelay();
         EndExpiredAdFreePeriod();

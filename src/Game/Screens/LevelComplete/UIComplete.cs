@@ -107,8 +107,10 @@ public sealed partial class UIComplete : UIPage
     private void OnExtraRewardButtonClicked()
     {
         AudioController.PlayButtonSound();
-        if (CoinsBackendBridge.Instance is { IsLastWinClaimed: false })
+        if (CoinsBackendBridge.Instance is { IsLastWinClaimed: false } backend)
         {
+            // The refresh hands the win over again, so that the next tap can succeed.
+            backend.RefreshBalanceAsync(force: true).Forget();
             AdsManager.ShowErrorMessage();
             return;
         }

@@ -22,16 +22,15 @@ internal sealed class DiscountWindow
 
     public DiscountWindow(float hours)
     {
-        double installTimeSeconds = ParseTime(Preferences.GetString(CoinsBackendBridge.InstallTimeKey));
-        discountEndTimeSeconds = ParseTime(Preferences.GetString(DISCOUNT_END_TIME_KEY));
-        if (discountEndTimeSeconds <= 0 && installTimeSeconds > 0)
+        bool hasInstall = TryParseTime(Preferences.GetString(CoinsBackendBridge.INSTALL_TIME_KEY), out double installTimeSeconds);
+        if (!TryParseTime(Preferences.GetString(DISCOUNT_END_TIME_KEY), out discountEndTimeSeconds) && hasInstall)
         {
             discountEndTimeSeconds = installTimeSeconds + hours * 3600.0;
             Preferences.SetString(DISCOUNT_END_TIME_KEY, discountEndTimeSeconds.ToString(CultureInfo.InvariantCulture));
             Preferences.Save();
         }
 
-        isKnown = hours > 0 && installTimeSeconds > 0;
+        isKnown = hours > 0 && hasInstall;
         FollowServerTime();
     }
 
@@ -45,19 +44,21 @@ internal sealed class DiscountWindow
     /// <summary>Takes over the server's time whenever a wallet read has stored a new one.</summary>
     public static void FollowServerTime()
     {
-        string raw = Preferences.GetString(CoinsBackendBridge.ServerTimeKey);
+        string raw = Preferences.GetString(CoinsBackendBridge.SERVER_TIME_KEY);
         if (raw == cachedServerTimeRaw)
             return;
 
         cachedServerTimeRaw = raw;
-        if (ParseTime(raw) is > 0 and double seconds)
+        if (TryParseTime(raw, out double seconds))
             (serverTimeAtLastSyncSeconds, localRealtimeWhenServerSynced) = (seconds, Time.Realtime);
     }
 
-    private static double ParseTime(string text)
+    /// <summary>Reads Unix seconds or milliseconds. False for anything but a time above 0.</summary>
+    private static bool TryParseTime(string text, out double seconds)
     {
-        if (!double.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out double time) || !double.IsFinite(time))
-            return 0;
-        return time > MillisecondsFrom ? time / 1000 : time;
+        bool isTime = double.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out double time)
+            && double.IsFinite(time) && time > 0;
+        seconds = isTime ? time / (time > MillisecondsFrom ? 1000 : 1) : 0;
+        return isTime;
     }
 }

@@ -10,13 +10,13 @@ public sealed class StarterPackDiscounter(
     VerticalLayout scrollContent, RectNode discountBanner, Label bannerTimer, RectNode? discountButton)
     : Component
 {
-    public const int PlainTopPadding = 115;
-    public const int DiscountTopPadding = 320;
+    public const int NonDiscountContentTopPadding = 115;
+    public const int DiscountContentTopPadding = 320;
 
     private const ProductKeyType NonDiscountedProduct = ProductKeyType.StarterPack;
     private const ProductKeyType DiscountedProduct = ProductKeyType.StarterPackDiscounted;
 
-    private readonly Label? buttonTimer = discountButton?.GetInChildren<Label>();
+    private readonly Label?[] timerTexts = [bannerTimer, discountButton?.GetInChildren<Label>()];
     private DiscountWindow? window;
     private bool discountActive;
     private bool isBought;
@@ -27,7 +27,7 @@ public sealed class StarterPackDiscounter(
 
     private IAPRewardsHolder Holder => Node.Require<IAPRewardsHolder>();
 
-    private double SecondsLeft =>
+    private double DiscountTimeLeftSeconds =>
         !isBought && InitFirebase.RemoteConfigSnapshot.enable_starter_pack_discount ? window?.SecondsLeft ?? 0 : 0;
 
     /// <summary>
@@ -55,7 +55,7 @@ public sealed class StarterPackDiscounter(
             return;
 
         DiscountWindow.FollowServerTime();
-        double secondsLeft = SecondsLeft;
+        double secondsLeft = DiscountTimeLeftSeconds;
         if (discountActive != secondsLeft > 0)
             Switch(secondsLeft > 0);
         ShowTime(secondsLeft);
@@ -64,7 +64,7 @@ public sealed class StarterPackDiscounter(
     protected override void OnDisabled()
     {
         discountButton?.SetActive(false);
-        scrollContent.Padding = scrollContent.Padding with { Top = PlainTopPadding };
+        scrollContent.Padding = scrollContent.Padding with { Top = NonDiscountContentTopPadding };
     }
 
     protected override void OnDestroyed()
@@ -83,8 +83,8 @@ public sealed class StarterPackDiscounter(
     {
         window = new DiscountWindow(DiscountLength);
         isBought = Holder.IsAnyMutuallyExclusivePurchased();
-        Switch(SecondsLeft > 0);
-        ShowTime(SecondsLeft);
+        Switch(DiscountTimeLeftSeconds > 0);
+        ShowTime(DiscountTimeLeftSeconds);
     }
 
     private void OnPurchaseCompleted(ProductKeyType key)
@@ -101,7 +101,8 @@ public sealed class StarterPackDiscounter(
         discountActive = isActive;
         discountBanner.SetActive(isActive);
         discountButton?.SetActive(isActive);
-        scrollContent.Padding = scrollContent.Padding with { Top = isActive ? DiscountTopPadding : PlainTopPadding };
+        int top = isActive ? DiscountContentTopPadding : NonDiscountContentTopPadding;
+        scrollContent.Padding = scrollContent.Padding with { Top = top };
         Holder.UpdateProduct(isActive ? DiscountedProduct : NonDiscountedProduct);
     }
 
@@ -113,7 +114,7 @@ public sealed class StarterPackDiscounter(
         // Without a string, since this also ticks behind a level.
         lastWholeSecondShown = (long)secondsLeft;
         var text = TimeUtil.SecondsToHms(secondsLeft, stackalloc char[TimeUtil.LongestHms]);
-        bannerTimer.SetText(text);
-        buttonTimer?.SetText(text);
+        foreach (var timerText in timerTexts)
+            timerText?.SetText(text);
     }
 }

@@ -24,6 +24,7 @@ public sealed class Api(TokenAuthority tokens)
     {
         foreach (var (method, pattern, handler) in routes)
             app.MapMethods(pattern, [method], handler);
+        app.MapFallback("{*path}", context => Write(context, Reply.Error(404, "no endpoint has this method and path")));
     }
 
     private void Map(string method, string pattern, Func<Call, Reply> endpoint, bool signedIn) =>

@@ -1,7 +1,7 @@
 namespace Tavrin.Game.Monetization.Purchases.Wrappers;
 
 /// <summary>An offline adapter that completes every purchase after a second, and owns nothing.</summary>
-public sealed class DummyIAPWrapper : StoreIAPWrapper
+public sealed class DummyIAPWrapper : IAPWrapper
 {
     public override Task Init(IAPSettings settings)
     {
@@ -29,4 +29,10 @@ public sealed class DummyIAPWrapper : StoreIAPWrapper
 
     public override ProductData? GetProductData(ProductKeyType productKeyType) =>
         IAPManager.GetIAPItem(productKeyType) is { } item ? new ProductData(item.ProductType) : null;
+
+    public override void RestorePurchases() { }
+
+    public override bool IsSubscribed(ProductKeyType productKeyType) => false;
+
+    public override bool IsPurchased(string id) => false;
 }

@@ -77,7 +77,7 @@ public sealed class EntitlementsService
     {
         foreach (var purchase in order.Info.PurchasedProducts)
         {
-            var definition = ResolveCatalogProduct(purchase)?.Definition;
+            var definition = FindProduct(ResolveCatalogProductId(purchase))?.Definition;
             if (definition?.Type == ProductType.NonConsumable)
                 owned.Add(definition.Id);
             else if (definition?.Type == ProductType.Subscription)
@@ -85,7 +85,7 @@ public sealed class EntitlementsService
         }
     }
 
-    private Product? ResolveCatalogProduct(PurchasedProduct purchase)
+    private string? ResolveCatalogProductId(PurchasedProduct purchase)
     {
         var product = FindProduct(purchase.ProductId)
             ?? FindByStoreId(purchase.ProductId)
@@ -96,7 +96,7 @@ public sealed class EntitlementsService
                 + "Ensure your catalog IDs match store product IDs.");
         }
 
-        return product;
+        return product?.Definition.Id;
     }
 
     private Product? FindByStoreId(string? id) =>

@@ -30,9 +30,12 @@ public abstract class IAPWrapper
         SystemMessage.ChangeLoadingMessage(message);
     }
 
-    protected static void ClosePanel(string message)
+    /// <param name="leaveAsToast">The panel goes at once, so a message that the player must read has to outlast it.</param>
+    protected static void ClosePanel(string message, bool leaveAsToast = false)
     {
         SystemMessage.ChangeLoadingMessage(message);
         SystemMessage.HideLoadingPanel();
+        if (leaveAsToast)
+            SystemMessage.ShowMessage(message, Monetization.ToastSeconds);
     }
 }

@@ -8,7 +8,9 @@ namespace Tavrin.Game.Monetization.Purchases.Wrappers;
 public sealed partial class StoreIAP5Wrapper
 {
     // What to report when a purchase begun in this run is confirmed.
-    private readonly Dictionary<ProductKeyType, Action<AnalyticsIAPData>> purchaseCallbacks = [];
+    private readonly Dictionary<ProductKeyType, PurchaseCallbackDelegate> purchaseCallbacks = [];
+
+    private delegate void PurchaseCallbackDelegate(AnalyticsIAPData data);
 
     public override void BuyProduct(ProductKeyType productKeyType)
     {
@@ -70,7 +72,7 @@ public sealed partial class StoreIAP5Wrapper
     {
         foreach (var product in ProductsOf(order))
             Log.Info(DescribeFailure("Confirmation", product, order));
-        ClosePanel("Purchase failed!");
+        ClosePanel("Purchase failed!", leaveAsToast: true);
     }
 
     private void OnPurchaseFailed(FailedOrder order)
@@ -91,7 +93,7 @@ public sealed partial class StoreIAP5Wrapper
             Log.Warning(DescribeFailure("Purchase", product, order));
         }
 
-        ClosePanel("Payment failed!");
+        ClosePanel("Payment failed!", leaveAsToast: order.Reason != PurchaseFailureReason.UserCancelled);
     }
 
     private static string DescribeFailure(string step, Product product, FailedOrder order) =>

@@ -24,7 +24,7 @@ public sealed partial class StoreIAP5Wrapper : IAPWrapper
             m_StoreController.PurchasePending += order => OnPurchasePending(order).Forget();
             m_StoreController.PurchaseConfirmed += OnPurchaseConfirmed;
             m_StoreController.PurchaseFailed += OnPurchaseFailed;
-            m_StoreController.Disconnected += message => Monetization.LogVerbose($"Store disconnected details: {message}");
+            m_StoreController.Disconnected += OnStoreDisconnected;
 
             Log.Info("[IAP Manager]: Connecting to store.");
             await m_StoreController.Connect();
@@ -76,6 +76,8 @@ public sealed partial class StoreIAP5Wrapper : IAPWrapper
         Log.Info("Google Play Store Extended Service is not available. "
             + "Please make sure the project is being built for Android and the Google Play Store.");
     }
+
+    private static void OnStoreDisconnected(string message) => Monetization.LogVerbose($"Store disconnected details: {message}");
 
     private void OnProductsFetched(IReadOnlyList<Product> products)
     {

@@ -1,7 +1,7 @@
 namespace Tavrin.Game.Monetization.Purchases.Wrappers;
 
 /// <summary>The adapter of a build without a store: it sells nothing.</summary>
-public class StoreIAPWrapper : IAPWrapper
+public sealed class StoreIAPWrapper : IAPWrapper
 {
     public override Task Init(IAPSettings settings)
     {
