@@ -158,6 +158,7 @@ public sealed class StoreTests
     private static SceneNode MenuButtonAfterStartup(GameDriver game)
     {
         game.WaitForStartup();
-        return UIController.MainCanvas?.Node.Find("Starter Pack Offer") ?? throw new InvalidOperationException("No offer button.");
+        return UIController.MainCanvas?.Node.Find("Starter Pack Offer")
+            ?? throw new InvalidOperationException("No offer button.");
     }
 }

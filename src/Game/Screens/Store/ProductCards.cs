@@ -69,11 +69,12 @@ internal sealed class ProductCards(IAPSettings products, RectNode coinsTarget)
     private RectNode Bundle(IAPItem item, Tone tone, string note, params ProductKeyType[] excludedBy)
     {
         var chips = new RewardChips(item.RewardsSet, coinsTarget);
+        int columns = chips.Count == 4 ? 2 : 3;
         return View.Image(tone.Button,
                 View.Image(KitSprites.Card,
                         Ui.Rays(340, Palette.Gold).At(Anchor.Left, 190, 6),
                         Ui.Icon(item.Picture, 290).At(Anchor.Left, 190, 6),
-                        View.Grid(3, new Vector2(184, 150), 0, chips.All(108)).At(Anchor.Right, -306, 8))
+                        View.Grid(columns, new Vector2(184, 150), 0, chips.All(108)).At(Anchor.Right, -306, 8))
                     .Stretch(new Insets(22, 178, 22, 22)),
                 View.Label(item.Title, TextStyles.Outlined(64, tone.Edge)).SingleLine().Dock(Anchor.BottomLeft, 48, 90),
                 View.Label(note, Note).Dock(Anchor.BottomLeft, 52, 44),

@@ -23,6 +23,8 @@ internal sealed class RewardChips
 
     public IReadOnlyList<RewardView> Views => views;
 
+    public int Count => chips.Count;
+
     /// <summary>The first reward, for an offer that shows only one.</summary>
     public (Sprite Icon, RectNode Amount) First => chips.FirstOrDefault(("icons/gift", Ui.Number("")));
 
@@ -53,8 +55,12 @@ internal sealed class RewardChips
             CurrencyCloudTargetPoint = target,
         };
 
-    private PURewardView.PUData PowerUpView(PUType type) =>
-        new(type, null, Add(type switch { PUType.FreezeTimer => "icons/freeze", PUType.Hammer => "icons/hammer", _ => "icons/magnet" }));
+    private PURewardView.PUData PowerUpView(PUType type) => new(type, null, Add(type switch
+    {
+        PUType.FreezeTimer => "icons/freeze",
+        PUType.Hammer => "icons/hammer",
+        _ => "icons/magnet",
+    }));
 
     private Label Add(Sprite icon)
     {

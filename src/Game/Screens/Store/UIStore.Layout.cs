@@ -17,8 +17,8 @@ public sealed partial class UIStore
     private UIStore(IAPSettings? products, StoreOffers offers, RectNode? discountButton, out RectNode root)
     {
         var coins = CurrencyUIPanelSimple.Build(useFormattedAmount: false).Width(300).Ref(out coinsUI);
-        content = View.Column(Space.M).Align(Anchor.Top).Padding(new Insets(0, 0, 0, StarterPackDiscounter.NonDiscountContentTopPadding))
-            .Height(0);
+        content = View.Column(Space.M).Align(Anchor.Top)
+            .Padding(new Insets(0, 0, 0, StarterPackDiscounter.NonDiscountContentTopPadding)).Height(0);
         layout = content.Require<VerticalLayout>();
 
         var cards = new ProductCards(products ?? new IAPSettings(), coinsUI.Image.Rect);
