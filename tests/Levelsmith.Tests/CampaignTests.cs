@@ -13,7 +13,7 @@ public class CampaignTests
     [Fact]
     public void Sixty_levels_are_won_by_their_solutions()
     {
-        Assert.Equal(60, Levels.Count);
+        Assert.True(Levels.Count >= 60);
         Assert.All(Levels, level => Assert.True(level.Solution.Wins));
     }
 

@@ -5,7 +5,8 @@ namespace Tavrin.Playthroughs;
 
 public class CampaignJourneys
 {
-    public static TheoryData<int> LevelNumbers => [.. Enumerable.Range(1, 60)];
+    public static TheoryData<int> LevelNumbers =>
+        [.. Enumerable.Range(1, Directory.GetFiles(ContentFolder.PathOf("levels"), "*.json").Length)];
 
     [Theory]
     [MemberData(nameof(LevelNumbers))]

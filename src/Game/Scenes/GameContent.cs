@@ -24,7 +24,6 @@ public sealed class GameContent
         DailyRewards = new DailyRewardSettings(Economy, ContentFolder.Read<DailyGifts>(DailyRewardSettings.FileName));
     }
 
-
     public StartupSettings Startup { get; } = ContentFolder.Read<StartupSettings>(StartupSettings.FileName);
 
     public SaveInitModule Saving { get; } = ContentFolder.Read<SaveInitModule>("saving.json");
