@@ -32,7 +32,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(WindowOptions? options = null)
     {
         options ??= new WindowOptions();
-        DisplayCheck.Require();
+        using var connection = DisplayCheck.Require();
         CanvasRenderer.WarmUp();
         OpenHidden(options);
         try
