@@ -1,7 +1,9 @@
+using Tavrin.Game.Monetization.Purchases;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Puzzle;
 using Tavrin.Game.Puzzle.Levels;
+using Tavrin.Game.Puzzle.PowerUps;
 using Tavrin.Playtest.Driving;
 
 namespace Tavrin.Playtest.Chaos;
@@ -144,6 +146,8 @@ public sealed partial class Monkey
         weather.Attach();
         attempts = new AttemptWatch();
         LevelController.LevelScenarioChanged += OnLevelScenarioChanged;
+        PUController.Used += _ => diary.Count("power-ups");
+        IAPManager.PurchaseCompleted += _ => diary.Count("purchases");
     }
 
     private void OnLevelScenarioChanged(LevelScenario scenario)
