@@ -104,7 +104,12 @@ public class DamagedInputTests
         var vandal = new Vandal(dice);
         using var game = new GameDriver(Monkey.Settings, seed);
         var monkey = new Monkey(game, seed, new Diary());
-        game.Host.Network.Intercept = request => Task.FromResult(Damage(game.Host.Network.Deliver(request)));
+        game.Host.Network.Intercept = request =>
+        {
+            // A well-formed "you are on a VPN" ends the game on purpose.
+            var reply = Damage(game.Host.Network.Deliver(request));
+            return Task.FromResult(reply with { Text = reply.Text.Replace("\"vpn\":true", "\"vpn\":false") });
+        };
 
         monkey.StartAnywhere();
         monkey.Fidget(3 * SecondsOfPlay);
