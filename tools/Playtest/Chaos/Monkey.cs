@@ -51,7 +51,8 @@ public sealed partial class Monkey
         if (dice.Chance(0.15))
             return;
 
-        int level = dice.Next(2, GameData.Data.LevelDatabase.AmountOfLevels + 6);
+        // The tutorials are all in the first levels.
+        int level = dice.Next(2, dice.Chance(0.35) ? 10 : GameData.Data.LevelDatabase.AmountOfLevels + 6);
         diary.Write($"start before level {level}");
         game.AtMenuBefore(level);
         SaveController.Save(forceSave: true, useThreads: false);
