@@ -10,12 +10,12 @@ public sealed class GameSession : IDisposable
 {
     /// <summary>Takes over the host, also when it fails.</summary>
     /// <exception cref="StartupException">A content or settings file is faulty, or a service could not start.</exception>
-    public GameSession(EngineHost host)
+    public GameSession(EngineHost host, GameContent? content = null)
     {
         Host = host;
         try
         {
-            Content = new GameContent();
+            Content = content ?? new GameContent();
             Services = new LocalPlatform();
             host.Stopped += Services.Dispose;
             Services.Partner.FindStickerPlace = () => SceneDirector.Find<UIMainMenu>()?.StickerPlace;

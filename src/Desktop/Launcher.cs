@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using Tavrin.Desktop.Windowing;
+using Tavrin.Game.Scenes;
 using Tavrin.LocalServices;
 
 namespace Tavrin.Desktop;
@@ -18,10 +19,15 @@ internal static class Launcher
         try
         {
             Log.Written += entry => Console.WriteLine(entry);
-            using var session = new GameSession(new EngineHost(options, TimeProvider.System, new Random(), CreateNetwork()));
-            AudioClip.LoadAll();
-            Sprite.LoadAll();
-            using var window = new GameWindow();
+            using var host = new EngineHost(options, TimeProvider.System, new Random(), CreateNetwork());
+
+            // Opening the window takes about as long as reading the content, so the two go side by side.
+            var content = Task.Run(ReadContent);
+            using var window = TryOpenWindow(out var noWindow);
+            using var session = new GameSession(host, content.GetAwaiter().GetResult());
+            if (window == null)
+                return Refuse(noWindow);
+
             App.UrlOpened += OpenInBrowser;
             window.Run(session.Host);
             return Settings.Fault is { } fault ? Refuse(fault) : 0;
@@ -32,9 +38,32 @@ internal static class Launcher
         }
     }
 
-    private static int Refuse(StartupException reason)
+    private static GameContent ReadContent()
     {
-        Console.Error.WriteLine($"Brindlefox can't start. {reason.Message}");
+        var content = new GameContent();
+        AudioClip.LoadAll();
+        Sprite.LoadAll();
+        return content;
+    }
+
+    // The failure is held back, so that faulty files are named first even on a machine without a display.
+    private static GameWindow? TryOpenWindow(out StartupException? failure)
+    {
+        try
+        {
+            failure = null;
+            return new GameWindow();
+        }
+        catch (StartupException exception)
+        {
+            failure = exception;
+            return null;
+        }
+    }
+
+    private static int Refuse(StartupException? reason)
+    {
+        Console.Error.WriteLine($"Brindlefox can't start. {reason?.Message}");
         return 1;
     }
 

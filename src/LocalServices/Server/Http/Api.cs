@@ -27,6 +27,9 @@ public sealed class Api(TokenAuthority tokens)
         app.MapFallback("{*path}", context => Write(context, Reply.Error(404, "no endpoint has this method and path")));
     }
 
+    /// <summary>Compiles the token code ahead of the first request, which the loading screen waits for.</summary>
+    internal Task WarmUpAsync() => tokens.UserOfAsync(tokens.Issue("warm-up"));
+
     private void Map(string method, string pattern, Func<Call, Reply> endpoint, bool signedIn) =>
         routes.Add((method, pattern, async context => await Write(context, await Answer(context.Request, endpoint, signedIn))));
 

@@ -49,6 +49,7 @@ internal sealed class LoopbackListener : IDisposable
             var app = CreateApp();
             api.MapTo(app);
             await app.StartAsync();
+            await api.WarmUpAsync();
             return app;
         }
         catch (Exception error)
