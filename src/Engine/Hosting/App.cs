@@ -20,7 +20,8 @@ public static class App
 
     public static bool IsQuitRequested { get; private set; }
 
-    public static int TargetFrameRate { get; set; } = 60;
+    /// <summary>Frames a second; 0 leaves the pace to the display.</summary>
+    public static int TargetFrameRate { get; set; }
 
     public static void Quit() => IsQuitRequested = true;
 
@@ -48,7 +49,7 @@ public static class App
     public static void UnloadStatic()
     {
         (FocusChanged, Quitting, UrlOpened) = (null, null, null);
-        (IsFocused, IsQuitRequested, TargetFrameRate) = (true, false, 60);
+        (IsFocused, IsQuitRequested, TargetFrameRate) = (true, false, 0);
     }
 
     internal static void RaiseQuitting()

@@ -46,9 +46,11 @@ public sealed class WebRequest(string method, string url) : AsyncOperation, IDis
 
     public async Task<WebRequest> SendAsync()
     {
+        int sentOnFrame = Time.FrameCount;
         var exchange = Exchange();
         await exchange.EndsWithin(Timeout > 0 ? Timeout : double.PositiveInfinity);
-        await Delay.NextFrame();
+        if (Time.FrameCount == sentOnFrame)
+            await Delay.NextFrame();
 
         if (exchange.IsCompletedSuccessfully)
         {
