@@ -14,5 +14,14 @@ internal static class TutorialTemplates
             FirstMessage = "<color={0}>Drag</color> the block to its gate!",
             SecondMessage = "Now <color={0}>match</color> the other colour!",
             MessageOffset = AboveTheBoard,
+        },
+        new PUExtraTimeTutorial(),
+        new PUHammerTutorial { TextHighlightColor = Palette.BerryShade, SecondMessageOffset = AboveTheBoard },
+        new PUMagnetTutorial
+        {
+            TextHighlightColor = Palette.BerryShade,
+            FirstMessage = "Use this booster to clear<br>every block of <color={0}>one colour</color>.",
+            SecondMessage = "<color={0}>Tap</color> a block to clear its colour!",
+            SecondMessageOffset = AboveTheBoard,
         });
 }

@@ -11,7 +11,7 @@ public sealed partial class PUUIController : Component
     private Vector2 defaultFloatingTextPosition;
     private TweenCase? floatingTextTweenCase;
 
-    public bool ShowSelectionPanel { get; init; } = true;
+    public bool ShowSelectionPanel { get; set; } = true;
 
     public IReadOnlyList<PUUIBehavior> UIBehaviors => uiBehaviors;
 
