@@ -46,7 +46,7 @@ internal sealed class MechanicsTour : ITour
         ("stars", Board.With('r', Stars).With('y', Stars).With('R', StarGate).With('Y', StarGate).With('B', StarGate), [0.3]),
         ("chain-and-key", Board.With('r', Key).With('y', Key).With('b', Chain(1)).With('g', Chain(3)), [0.45, 0.4, 0.55, 0.3]),
         ("links", Links(), [0.2]),
-        ("bomb", Board.With('b', Bomb(2)).With('y', Bomb(45)).With('g', Bomb(120)), [0.8, 1.1]),
+        ("bomb", Board.With('b', Bomb(2)).With('y', Bomb(45)).With('g', Bomb(120)), [0.8, 1.05]),
         ("ropes-and-scissors",
             Board.With('r', Scissors(Yellow)).With('p', Scissors(Pink)).With('b', Ropes(Yellow, Blue, Red)).With('g', Ropes(Pink)),
             [0.75, 0.4]),

@@ -27,6 +27,10 @@ public sealed partial class LevelBlockBehavior
         effect.OnCreated(this);
         foreach (var other in earlier)
             other.OnNewEffectAddedToBlock(effect);
+
+        // Whatever sits on the block goes into the gate with it.
+        foreach (var renderer in effect.Node.GetAllInChildren<MeshRenderer>())
+            renderer.ClippedWith = MeshRenderer;
     }
 
     public bool CanBeClicked() => effects.TrueForAll(effect => !effect.IsActive || effect.IsClickable());

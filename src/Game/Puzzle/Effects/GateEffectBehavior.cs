@@ -14,6 +14,9 @@ public abstract class GateEffectBehavior : Component
 
     public GateEffectType Type { get; private set; }
 
+    /// <summary>The object that stands for the effect, if it may be moved aside to share the gate with others.</summary>
+    public virtual SceneNode? Icon => null;
+
     protected GateBehavior LinkedGate => linkedGate ?? throw new InvalidOperationException("The effect is on no gate.");
 
     /// <summary>Builds the template, whose root carries the effect, and puts it on the gate.</summary>

@@ -64,6 +64,7 @@ public sealed class GateBehavior(MeshRenderer graphicsMeshRenderer, SceneNode ar
         effect.SetOrder(effects.Count);
         effects.Add(effect);
         effect.OnCreated(this);
+        EffectIcons.Arrange(this);
     }
 
     public void UnlinkEffect(GateEffectBehavior effect) => effects.Remove(effect);

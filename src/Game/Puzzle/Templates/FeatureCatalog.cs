@@ -28,7 +28,7 @@ public sealed record FeatureCatalog(
             Kind(BlockEffectType.Ice, IceModels.OnBlock(figures)),
             Kind(BlockEffectType.Stars, StarModels.OnBlock()),
             Kind(BlockEffectType.Chain, ChainModels.OnBlock(figures)),
-            Kind(BlockEffectType.Key, ChainModels.KeyOnBlock()),
+            Kind(BlockEffectType.Key, KeyModels.OnBlock()),
             Kind(BlockEffectType.Combines, BridgeModels.OnBlock()),
             Kind(BlockEffectType.Bomb, BombModels.OnBlock()),
             Kind(BlockEffectType.Ropes, RopeModels.OnBlock(figures)),

@@ -1,21 +1,26 @@
 namespace Tavrin.Game.Puzzle.Effects.Arrows;
 
-/// <summary>The two-headed arrow across a block that moves one way only.</summary>
+/// <summary>The two-headed arrow on a block that slides one way only. It is one cell long, along Z, until it is stretched.</summary>
 public static class ArrowModels
 {
-    private static readonly Mesh Arrow = new MeshBuilder().Plate(
-        Outline.Polygon(
-            [
-                new(0, 0.41f), new(-0.25f, 0.13f), new(-0.09f, 0.13f), new(-0.09f, -0.13f), new(-0.25f, -0.13f),
-                new(0, -0.41f), new(0.25f, -0.13f), new(0.09f, -0.13f), new(0.09f, 0.13f), new(0.25f, 0.13f),
-            ],
-            radius: 0.025f, segments: 2),
-        Palette.Cream).Build();
+    private const float TIP = 0.47f;
+    private const float NECK = 0.17f;
+    private const float HEAD = 0.25f;
+    private const float SHAFT = 0.085f;
+
+    private static readonly Mesh Arrow = Model();
 
     public static Template OnBlock() => new("Fixed Direction", () =>
     {
-        var arrow = PropShapes.Model("Arrow", Arrow).Placed(Vector3.UnitY * PropShapes.DECK);
-        var slicer = arrow.Add(new ModelSlicer(arrow.Require<MeshRenderer>(), new Bounds(default, new Vector3(9, 9, 0.02f))));
+        var arrow = Paint.Model("Arrow", Arrow, Paint.Up(Paint.ABOVE_BLOCKS));
+        var slicer = arrow.Add(new ModelSlicer(arrow.Require<MeshRenderer>(), new Bounds(Vector3.Zero, new Vector3(4, 4, 0.1f))));
         return new SceneNode("Fixed Direction").Containing(arrow).With(new FixedDirectionEffectBehavior(arrow, slicer));
     });
+
+    private static Mesh Model()
+    {
+        Vector2[] half = [new(SHAFT, NECK), new(HEAD, NECK), new(0, TIP), new(-HEAD, NECK), new(-SHAFT, NECK)];
+        var outline = Outline.Polygon([.. half, .. half.Select(corner => -corner)], 0.04f, 2);
+        return new MeshBuilder().InkedSlab(outline, Shade.Of(1.1f), 0.07f, 0.025f).Build();
+    }
 }

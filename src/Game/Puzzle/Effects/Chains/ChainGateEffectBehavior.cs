@@ -7,6 +7,8 @@ public sealed class ChainGateEffectBehavior(GateVisualsData[] chainVisualsData) 
     private int visualKeysAmount;
     private ChainVisualsBehavior? chainVisualsBehavior;
 
+    public override SceneNode? Icon => chainVisualsBehavior?.LockObject;
+
     public int KeysLeft => keysAmount;
 
     public SceneNode Transform => Node;
@@ -24,7 +26,7 @@ public sealed class ChainGateEffectBehavior(GateVisualsData[] chainVisualsData) 
 
         chainVisualsBehavior = visuals.VisualsPrefab.Instantiate(Node).Require<ChainVisualsBehavior>();
         Node.LocalRotation = Quaternion.Identity;
-        chainVisualsBehavior.LockObject.Rotation = Quaternion.Identity;
+        chainVisualsBehavior.LockObject.Rotation = ChainModels.UprightLock;
         chainVisualsBehavior.AmountText.Show(keysAmount);
         ChainManager.RegisterElement(this);
     }

@@ -1,110 +1,129 @@
 namespace Tavrin.Game.Puzzle.Effects.Chains;
 
-/// <summary>Steel chains, the brass padlock that holds them, and its key.</summary>
+/// <summary>The padlock, and the chains that it holds round a block of any figure or over a gate of any length.</summary>
 public static class ChainModels
 {
-    private const float LINK_PITCH = 0.235f;
-    private const float SHACKLE_RADIUS = 0.17f;
+    /// <summary>The padlock is modelled facing away, and stands upright on the screen at this turn in the world.</summary>
+    public static readonly Quaternion UprightLock = Rotations.Euler(0, 180, 0);
 
-    private static readonly Mesh Link = new MeshBuilder()
-        .At(Vector3.Zero, scale: new Vector3(1, 1, 1.45f)).Torus(0.08f, 0.036f, segments: 8, sides: 4).Build();
+    private const float LINK_PITCH = 0.17f;
+    private const float WIRE = 0.034f;
+    private const float SHACKLE_RADIUS = 0.16f;
+    private const float DRAPE_HEIGHT = 0.66f;
 
-    private static readonly Mesh LockBody = new MeshBuilder()
-        .Plate(Outline.Rectangle(0.62f, 0.5f, 0.12f), PropShapes.Brass, thickness: 0.14f).Build();
-
-    // Its origin is the foot of the left leg, about which it swings.
-    private static readonly Mesh Shackle = BuildShackle();
-
-    private static readonly Mesh Key = new MeshBuilder()
-        .Plate(
-            Outline.Polygon(
-                [
-                    new(-0.055f, -0.1f), new(-0.055f, 0.46f), new(0.2f, 0.46f), new(0.2f, 0.36f), new(0.055f, 0.36f),
-                    new(0.055f, 0.28f), new(0.17f, 0.28f), new(0.17f, 0.18f), new(0.055f, 0.18f), new(0.055f, -0.1f),
-                ],
-                radius: 0.02f, segments: 1),
-            PropShapes.Brass)
-        .At(0, 0, -0.24f).Plate(Outline.Circle(0.21f), PropShapes.Brass, thickness: 0.1f)
-        .Tint(PropShapes.Dark).Cylinder(0.085f, 0.17f).Build();
+    private static readonly Mesh Link = LinkModel();
+    private static readonly Mesh Body = BodyModel();
+    private static readonly Mesh Shackle = ShackleModel();
 
     public static Template OnBlock(FigureSet figures)
     {
-        var locks = PropShapes.ForEveryFigure(figures, BlockChains, (type, mesh) =>
-            new ChainEffectBehavior.ChainVisualsData(type, new Template("Lock", () => Locked(mesh.Value))));
-        return new Template("Chain", () => new SceneNode("Chain").With(new ChainEffectBehavior(locks)));
+        var chains = new ShapeCache<LevelFigure>(RoundFigure);
+        var visuals = Array.ConvertAll(Enum.GetValues<BlockType>(), type =>
+            new ChainEffectBehavior.ChainVisualsData(type, new Template("Lock", () => Locked(chains[figures[type]]))));
+        return new Template("Chain", () => new SceneNode("Chain").With(new ChainEffectBehavior(visuals)));
     }
 
     public static Template OnGate()
     {
-        var locks = GateVisualsData.ForEveryLength("Lock", GateChain, (_, mesh) => Locked(mesh));
-        return new Template("Gate Chain", () => new SceneNode("Gate Chain").With(new ChainGateEffectBehavior(locks)));
+        var visuals = GateVisualsData.ForEveryLength("Lock", OverGate, Locked);
+        return new Template("Gate Chain", () => new SceneNode("Gate Chain").With(new ChainGateEffectBehavior(visuals)));
     }
 
-    public static Template KeyOnBlock() => new("Key", () =>
+    private static SceneNode Locked(Mesh chainsMesh)
     {
-        var key = PropShapes.Model("Key", Key).Placed(Vector3.UnitY * (PropShapes.DECK + 0.05f), turn: 45)
-            .Containing(Bursts.Trail(out var trail));
-        var flight = key.Add(new KeyMovementBehavior(AudioClip.Named("key_fly")) { Trail = trail });
-        return new SceneNode("Key").Containing(key).With(new KeyEffectBehavior(flight));
-    });
+        var amount = Counter.Create(new Vector3(0, 0.1f, 0.1f), height: 0.33f, width: 0.46f);
+        amount.Node.LocalRotation = UprightLock;
+        var shackle = Paint.Model("Shackle", Shackle, new Vector3(SHACKLE_RADIUS, 0, -0.1f));
+        var padlock = Paint.Model("Padlock", Body, Paint.Up(Paint.ABOVE_BLOCKS + 0.16f)).Containing(shackle, amount.Node);
+        padlock.LocalRotation = UprightLock;
 
-    private static SceneNode Locked(Mesh chains) =>
-        new SceneNode("Lock").Containing(
-            PropShapes.Model("Chains", chains).As(out var chainsObject),
-            new SceneNode("Padlock").Placed(Vector3.UnitY * (PropShapes.DECK + 0.16f)).As(out var padlock).Containing(
-                PropShapes.Model("Body", LockBody).Placed(new Vector3(0, 0, -0.12f)),
-                PropShapes.Model("Shackle", Shackle).Placed(new Vector3(-SHACKLE_RADIUS, 0, 0.1f)).As(out var shackle),
-                Counter.Build(new Vector3(0, 0.12f, -0.12f), 0.42f, Tone.Gold.Edge, out var keys)),
-            Bursts.Sparkles(10, out var sparkles),
-            Bursts.Chips(PropShapes.Steel, 20, out var pieces, chains.Bounds.Size with { Y = 0 }))
-        .With(new ChainVisualsBehavior
+        var chains = Paint.Model("Chains", chainsMesh);
+        var area = new Bounds(chainsMesh.Bounds.Center with { Y = 0 }, chainsMesh.Bounds.Size with { Y = 0 });
+        var glint = Bursts.Sparkle(Palette.Gold);
+        var pieces = Bursts.Debris(Color.White, 18, 1.1f, area, Link).Along(Bursts.Debris(Palette.Gold, 8, 0.28f));
+        return new SceneNode("Lock").Containing(chains, padlock, glint.Node, pieces.Node).With(new ChainVisualsBehavior
         {
-            AmountText = keys,
+            AmountText = amount,
             LockObject = padlock,
             ShackleTransform = shackle,
-            ChainsObject = chainsObject,
-            KeyParticle = sparkles,
+            ChainsObject = chains,
+            KeyParticle = glint,
             DestroyParticle = pieces,
             OpenSound = AudioClip.Named("chain_unlock"),
         });
+    }
 
-    // One chain along the figure's widest part and one along its tallest.
-    private static Mesh BlockChains(LevelFigure figure)
+    // A cross over the solid middle of the figure, and a strap round each cell that sticks out from it.
+    private static Mesh RoundFigure(LevelFigure figure)
     {
-        var (wide, tall) = (figure.GetHorizontalCenterBounds(), figure.GetVerticalCenterBounds());
         var builder = new MeshBuilder();
-        AddChain(builder, Vector3.Zero, wide.Size.X, turn: 90);
-        AddChain(builder, tall.Center - wide.Center, tall.Size.Z, turn: 0);
+        var box = figure.GetHorizontalCenterBounds();
+        var corner = box.Extents - new Vector3(0.09f, 0, 0.09f);
+        Drape(builder, Vector3.Zero, corner);
+        Drape(builder, Vector3.Zero, corner with { X = -corner.X });
+
+        foreach (var cell in figure.FilledCells)
+        {
+            var spot = cell.ToWorld() - box.Center;
+            if (MathF.Abs(spot.X) < box.Extents.X && MathF.Abs(spot.Z) < box.Extents.Z)
+                continue;
+
+            var isInRow = figure.IsFilled(cell.X - 1, cell.Y) || figure.IsFilled(cell.X + 1, cell.Y);
+            Drape(builder, spot, (isInRow ? Vector3.UnitZ : Vector3.UnitX) * 0.48f);
+        }
+
         return builder.Build();
     }
 
-    private static Mesh GateChain(int length) => AddChain(new MeshBuilder(), new Vector3(0, -0.06f, 0), length, turn: 0).Build();
-
-    private static MeshBuilder AddChain(MeshBuilder builder, Vector3 middle, float length, float turn)
+    private static Mesh OverGate(int length)
     {
-        var place = Matrix4x4.CreateRotationY(turn * Scalar.DegreesToRadians)
-            * Matrix4x4.CreateTranslation(middle + Vector3.UnitY * PropShapes.DECK);
-        builder.At(Matrix4x4.CreateTranslation(0, -0.015f, 0) * place)
-            .Tint(PropShapes.Dark).Fill(Outline.Rectangle(0.2f, length - 0.1f, 0.08f, 2));
-
-        int links = Scalar.RoundToInt((length - 0.25f) / LINK_PITCH) + 1;
-        for (int i = 0; i < links; i++)
-        {
-            bool isFlat = i % 2 == 0;
-            float along = (length - 0.25f) * (i / (links - 1f) - 0.5f);
-            builder.At(Matrix4x4.CreateRotationZ(isFlat ? 0 : 1.3f) * Matrix4x4.CreateTranslation(0, 0.02f, along) * place)
-                .Tint(PropShapes.Steel * Shade.Of(isFlat ? 0.85f : 1)).Append(Link);
-        }
-        return builder;
+        var builder = new MeshBuilder();
+        Drape(builder, Vector3.Zero, new Vector3(0, 0, length / 2f + 0.04f));
+        return builder.Build();
     }
 
-    private static Mesh BuildShackle()
+    // Lies across the top, as far as the reach on either side of the middle, and hangs down at both ends.
+    private static void Drape(MeshBuilder builder, Vector3 middle, Vector3 reach)
     {
-        var bow = Outline.Arc(SHACKLE_RADIUS, 180, 0, 8).Points
-            .Select(point => new Vector3(point.Position.X + SHACKLE_RADIUS, 0, point.Position.Y + 0.1f));
-        Vector3[] path = [Vector3.Zero, .. bow, new(2 * SHACKLE_RADIUS, 0, 0)];
+        var way = Vector3.Normalize(reach);
+        var heading = MathF.Atan2(way.X, way.Z) / Scalar.DegreesToRadians;
+        var span = reach.Length() - LINK_PITCH;
+        var steps = 2 * Math.Max(1, (int)MathF.Round(span / LINK_PITCH));
+        for (var step = 0; step <= steps; step++)
+        {
+            var position = middle + way * span * (2f * step / steps - 1) + Paint.Up(GameConsts.BLOCK_HEIGHT + 0.04f);
+            builder.At(position, new Vector3(0, heading, step % 2 * 75)).Append(Link);
+        }
+
+        foreach (var side in (int[])[-1, 1])
+        {
+            builder.At(middle + way * side * (span + 0.13f) + Paint.Up(0.94f), new Vector3(side * 45, heading, 75)).Append(Link);
+            builder.At(middle + reach * side + Paint.Up(DRAPE_HEIGHT + 0.1f), new Vector3(side * 80, heading, 0)).Append(Link);
+        }
+    }
+
+    private static Mesh LinkModel()
+    {
+        var ring = Outline.Rectangle(0.135f, 0.23f, 0.066f, 2);
+        var shadow = new Profile().To(WIRE + 0.022f, -0.012f).To(-WIRE - 0.01f, -0.012f);
+        var wire = new Profile().Through(WIRE, -0.01f, -10).Through(0, WIRE, 90).Through(-WIRE, -0.01f, 190);
+        return new MeshBuilder().Tint(Paint.Ink).Sweep(ring, shadow).Tint(Paint.Steel).Sweep(ring, wire).Build();
+    }
+
+    private static Mesh BodyModel() => new MeshBuilder()
+        .At(0, 0, 0.1f).InkedSlab(Outline.Rectangle(0.58f, 0.46f, 0.12f), Palette.Gold, 0.16f, 0.055f)
+        .Tint(Palette.GoldShade).Fill(Outline.Rectangle(0.44f, 0.33f, 0.07f), 0.085f)
+        .Build();
+
+    // Its origin is on the leg that stays in the lock.
+    private static Mesh ShackleModel()
+    {
+        var bow = Outline.Arc(SHACKLE_RADIUS, 0, -180, 8).Points
+            .Select(point => new Vector3(point.Position.X - SHACKLE_RADIUS, 0, point.Position.Y - 0.11f));
+        Vector3[] path = [Vector3.Zero, .. bow, new(-2 * SHACKLE_RADIUS, 0, 0)];
         return new MeshBuilder()
-            .At(Vector3.Zero, scale: new Vector3(1, 0.3f, 1)).Tint(PropShapes.Dark).Tube(path, 0.055f + PropShapes.EDGE)
-            .At(Vector3.Zero).Tint(Color.White).Tube(path, 0.055f).Build();
+            .Tint(Shade.Of(1.05f)).Tube(path, 0.05f, 8)
+            .At(Vector3.Zero, default, new Vector3(1, 0.2f, 1)).Tint(Paint.Ink).Tube(path, 0.05f + Paint.INK_WIDTH, 4)
+            .Build();
     }
 }

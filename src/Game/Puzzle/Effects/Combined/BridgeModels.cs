@@ -1,34 +1,39 @@
 namespace Tavrin.Game.Puzzle.Effects.Combined;
 
-/// <summary>A bolted plate over the seam between two combined blocks.</summary>
+/// <summary>The steel clasp that bolts two blocks together. Block A is at its +Z end.</summary>
 public static class BridgeModels
 {
-    private const float LIFT = 0.07f;
+    private const float BOLT_DISTANCE = 0.18f;
 
+    private static readonly Mesh Clasp = ClaspModel();
     private static readonly Mesh Half = new MeshBuilder()
-        .At(0, LIFT, 0.27f).Tint(Shade.Of(1.12f)).Slab(Outline.Rectangle(0.4f, 0.54f, 0.14f), 0.12f, bevel: 0.035f, 1).Build();
+        .At(0, 0.1f, BOLT_DISTANCE - 0.015f).Extrude(Outline.Rectangle(0.24f, 0.22f, 0.09f), 0.04f, 0.025f).Build();
 
-    private static readonly Mesh Ironwork = BuildIronwork();
+    public static Template OnBlock()
+    {
+        var bridge = new Template("Bridge", Bridge);
+        return new Template("Combined", () => new SceneNode("Combined").With(new CombinedEffectBehavior(bridge)));
+    }
 
-    private static readonly Template Bridge = new("Bridge", () =>
+    private static SceneNode Bridge()
     {
         var (halfA, halfB) = (new MeshRenderer(Half), new MeshRenderer(Half));
-        return PropShapes.Model("Bridge", Ironwork).Containing(
+        var bolts = Bursts.Debris(Paint.Steel, 7, 0.22f).Along(Bursts.Sparkle(Palette.Cream, 5)).At(Vector3.Zero);
+        return Paint.Model("Bridge", Clasp)
+            .Containing(
                 new SceneNode("Half A").With(halfA),
-                new SceneNode("Half B").With(halfB).Placed(Vector3.Zero, turn: 180),
-                Bursts.Chips(PropShapes.Steel, 6, out var bolts).Placed(Vector3.Zero))
+                new SceneNode("Half B") { LocalEulerAngles = Paint.Yaw(180) }.With(halfB),
+                bolts.Node)
             .With(new CombinedEffectVisuals(halfA, halfB, bolts));
-    });
+    }
 
-    public static Template OnBlock() => new("Combined", () => new SceneNode("Combined").With(new CombinedEffectBehavior(Bridge)));
-
-    private static Mesh BuildIronwork()
+    private static Mesh ClaspModel()
     {
         var builder = new MeshBuilder()
-            .At(0, LIFT, 0).Tint(PropShapes.Dark).Slab(Outline.Rectangle(0.4f, 1.08f, 0.14f).Grown(PropShapes.EDGE), 0.04f)
-            .At(0, LIFT + 0.07f, 0).Plate(Outline.Rectangle(0.13f, 0.66f, 0.05f, 2), PropShapes.Steel, thickness: 0.05f);
-        foreach (float end in (float[])[-0.33f, 0.33f])
-            builder.At(0, LIFT + 0.1f, end).Plate(Outline.Circle(0.115f, 6), PropShapes.Steel, thickness: 0.07f);
+            .At(0, 0.05f, 0).InkedSlab(Outline.Rectangle(0.36f, 0.68f, 0.15f, 4), Paint.Steel, 0.1f, 0.04f)
+            .At(0, 0.11f, 0).InkedSlab(Outline.Rectangle(0.42f, 0.07f, 0.034f, 2), Paint.Steel, 0.1f, 0.03f);
+        foreach (var side in (int[])[-1, 1])
+            builder.At(0, 0.15f, side * BOLT_DISTANCE).Tint(Color.White).Cylinder(0.05f, 0.04f, 0.015f, 6);
         return builder.Build();
     }
 }

@@ -1,47 +1,56 @@
 namespace Tavrin.Game.Puzzle.Effects.Doors;
 
-/// <summary>Two barred leaves that slide out of a post at each end of the gate. Its colour shows between the bars.</summary>
+/// <summary>A pair of folding iron grilles between two posts. The gate's colour shows through their bars.</summary>
 public static class DoorModels
 {
-    private const float BARS_PER_CELL = 4;
-    private const float BAR_TOP = 0.97f;
+    private const float WIDTH = 0.6f;
+    private const float HEIGHT = BoardShapes.GATE_TOP + 0.04f;
+    private const int BARS_A_CELL = 4;
+
+    private static readonly Mesh Post = new MeshBuilder()
+        .At(0, 0.52f, 0).Tint(Paint.Iron).RoundedBox(new Vector3(WIDTH + 0.1f, 1.04f, 0.17f), 0.06f)
+        .At(0, 1.04f, 0).Tint(Paint.Steel).RoundedBox(new Vector3(WIDTH - 0.06f, 0.04f, 0.07f), 0.02f, 1)
+        .Build();
 
     public static Template OnGate()
     {
-        var doors = GateVisualsData.ForEveryLength("Doors", Leaf, Build);
-        return new Template("Doors", () => new SceneNode("Doors").With(new DoorsGateEffectBehavior(doors)));
+        var visuals = GateVisualsData.ForEveryLength("Doors", Leaf, Doors);
+        return new Template("Gate Doors", () => new SceneNode("Gate Doors").With(new DoorsGateEffectBehavior(visuals)));
     }
 
-    private static SceneNode Build(int length, Mesh leaf)
+    private static SceneNode Doors(Mesh leaf)
     {
-        var posts = new MeshBuilder();
-        foreach (int side in (int[])[-1, 1])
-        {
-            posts.At(0, 0, side * length / 2f).Tint(PropShapes.Dark).Extrude(Outline.Rectangle(0.74f, 0.24f, 0.09f, 2), 1)
-                .Tint(PropShapes.Steel).Extrude(Outline.Rectangle(0.67f, 0.17f, 0.06f, 2), 1.08f, 0.04f, 1);
-        }
-
-        return PropShapes.Model("Doors", posts.Build())
-            .Containing(PropShapes.Model("Left", leaf).As(out var left), PropShapes.Model("Right", leaf).Placed(default, 180).As(out var right))
+        var (left, right) = (Paint.Model("Left", leaf), Paint.Model("Right", leaf));
+        right.LocalEulerAngles = Paint.Yaw(180);
+        var end = new Vector3(0, 0, leaf.Bounds.Max.Z);
+        return new SceneNode("Doors")
+            .Containing(left, right, Paint.Model("Post", Post, end), Paint.Model("Post", Post, -end))
             .With(new DoorsGateDefaultVisualsBehavior(left, right)
             {
-                Opening = new(Ease.Type.CubicInOut, AudioClip.Named("door_open")),
+                Opening = new(Ease.Type.CubicOut, AudioClip.Named("door_open")),
                 Closing = new(Ease.Type.BounceOut, AudioClip.Named("door_close")),
             });
     }
 
-    // From its post at the origin along +Z, to the middle of the gate.
-    private static Mesh Leaf(int length)
+    // From its post at the origin to the middle of the gate, along Z.
+    private static Mesh Leaf(int gateLength)
     {
-        float reach = length / 2f;
+        var (length, bars) = (gateLength / 2f, gateLength * BARS_A_CELL / 2);
         var builder = new MeshBuilder();
-        for (int bar = 1; bar <= reach * BARS_PER_CELL; bar++)
+        for (var bar = 1; bar <= bars; bar++)
         {
-            builder.At(0, 0, bar / BARS_PER_CELL - 0.06f).Tint(PropShapes.Dark).Extrude(Outline.Rectangle(0.62f, 0.14f), BAR_TOP - 0.04f)
-                .Tint(Color.Hex(0x8E97B8)).Extrude(Outline.Rectangle(0.64f, 0.085f), BAR_TOP, 0.03f, 1);
+            var middle = length * bar / bars - 0.055f;
+            builder.At(0, HEIGHT / 2, middle).Tint(Paint.Ink).Box(new Vector3(WIDTH, HEIGHT, 0.11f));
+            builder.At(0, HEIGHT, middle).Tint(bar == bars ? Paint.Iron : Paint.Steel)
+                .Extrude(Outline.Rectangle(WIDTH, 0.07f), 0.03f, 0.02f, 1);
         }
-        foreach (float side in (float[])[-0.29f, 0.29f])
-            builder.At(side, BAR_TOP, reach / 2).Tint(Color.Hex(0xB8C0DC)).Box(new Vector3(0.09f, 0.06f, reach));
+
+        foreach (var side in (int[])[-1, 1])
+        {
+            builder.At(side * WIDTH / 2, HEIGHT, length / 2).Tint(Paint.Iron)
+                .Extrude(Outline.Rectangle(0.09f, length), 0.05f, 0.025f, 1);
+        }
+
         return builder.Build();
     }
 }

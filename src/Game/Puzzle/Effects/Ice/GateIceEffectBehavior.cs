@@ -6,6 +6,8 @@ public sealed class GateIceEffectBehavior(Func<SceneNode, GateBehavior, IceCover
 {
     private IceCover? cover;
 
+    public override SceneNode? Icon => cover?.TurnsText.Node;
+
     public int TurnsLeft => cover?.TurnsLeft ?? 0;
 
     public override void OnCreated(GateBehavior gate)

@@ -1,34 +1,38 @@
 namespace Tavrin.Game.Puzzle.Effects.Obstacles;
 
-/// <summary>A glowing, striped pad on the floor: low enough for a block of its colour to slide over.</summary>
+/// <summary>A pane of striped, coloured glass in a raised frame, low enough for blocks of its colour to slide over.</summary>
 public static class ColorObstacleModels
 {
-    private const float TOP = 0.12f;
+    private const float PANE_HEIGHT = 0.08f;
+
+    private static readonly Mesh Pane = Model();
 
     public static Template OnFloor(BoardColors colors)
     {
-        var pad = Pad();
-        ColorInteractableObjectBehavior.ColorData[] paints = [.. colors.Blocks.Select(color => PaintOf(color.Key, color.Value))];
-        return new Template("Colour Obstacle", () =>
+        ColorInteractableObjectBehavior.ColorData[] glasses =
+            [.. colors.Blocks.Select(color => new ColorInteractableObjectBehavior.ColorData(color.Key, Glass(color.Value)))];
+        return new Template("Color Obstacle", () =>
         {
-            var renderer = new MeshRenderer(pad);
-            return new SceneNode("Colour Obstacle").With(renderer, new ColorInteractableObjectBehavior(renderer, paints));
+            var pane = new MeshRenderer(Pane);
+            return new SceneNode("Color Obstacle").With(pane, new ColorInteractableObjectBehavior(pane, glasses));
         });
     }
 
-    private static ColorInteractableObjectBehavior.ColorData PaintOf(BlockColor type, Color color) =>
-        new(type, new Material(color) { Blending = Blending.Transparent, Gloss = 0.8f, Glow = 0.35f });
+    private static Material Glass(Color color) => new(color) { Gloss = 1, Blending = Blending.Transparent };
 
-    private static Mesh Pad()
+    private static Mesh Model()
     {
-        var frame = new Profile().To(0, 0, Shade.Of(0.8f)).To(0, TOP, Shade.Of(1.1f)).To(-0.08f, TOP, Shade.Of(1.25f))
-            .To(-0.1f, TOP - 0.04f, Shade.Of(0.6f));
-        var builder = new MeshBuilder().Extrude(Outline.Rectangle(0.92f, 0.92f, 0.16f), frame).Tint(Shade.Of(1.2f));
-        foreach (var (aside, length) in new[] { (-0.25f, 0.42f), (0, 0.88f), (0.25f, 0.42f) })
+        var frame = new Profile()
+            .To(0, 0, Shade.Of(0.7f)).To(0, 0.16f, Color.White)
+            .Arc(-0.05f, 0.16f, 0.05f, 0, 180, 4, Shade.Of(1.25f))
+            .To(-0.1f, PANE_HEIGHT, Shade.Of(0.5f)).To(-0.101f, PANE_HEIGHT, Shade.Of(0.6f));
+        var builder = new MeshBuilder().Extrude(Outline.Rectangle(0.92f, 0.92f, 0.18f), frame).Tint(Shade.Of(1.2f));
+        foreach (var shift in (float[])[-0.33f, 0, 0.33f])
         {
-            builder.At(new Vector3(aside * 0.707f, TOP - 0.03f, -aside * 0.707f), new Vector3(0, 45, 0))
-                .Fill(Outline.Rectangle(0.13f, length, 0.06f, 2));
+            var (middle, reach) = (new Vector2(shift, -shift) / 2, new Vector2(0.26f - MathF.Abs(shift) / 2));
+            builder.Stroke([middle - reach, middle + reach], PANE_HEIGHT + 0.01f, 0.06f);
         }
+
         return builder.Build();
     }
 }

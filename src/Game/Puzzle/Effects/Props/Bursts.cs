@@ -1,70 +1,110 @@
 namespace Tavrin.Game.Puzzle.Effects.Props;
 
-/// <summary>The showers of pieces that the effects throw.</summary>
+/// <summary>The particles that the mechanics share. Each comes on a node of its own, at the height of the blocks' tops.</summary>
 public static class Bursts
 {
-    private static readonly Mesh Chip = new MeshBuilder().Box(new Vector3(1, 0.5f, 1)).Build();
-    private static readonly Mesh Spark = new MeshBuilder().Fill(Outline.Star(4, 0.7f, 0.22f)).Build();
+    private static readonly Mesh Twinkle = new MeshBuilder().Fill(Outline.Star(4, 0.5f, 0.16f)).Build();
+    private static readonly Mesh Bang = new MeshBuilder().Fill(Outline.Star(11, 0.5f, 0.31f)).Build();
     private static readonly Mesh Puff = new MeshBuilder().SoftDisc(0.5f, 0.25f).Build();
+    private static readonly Mesh Chip =
+        new MeshBuilder().Slab(Outline.Polygon([new(-0.4f, -0.3f), new(0.4f, -0.4f), new(0, 0.6f)]), 0.3f).Build();
+    private static readonly Material Smoke = new(Color.White) { IsLit = false, Blending = Blending.Transparent };
 
-    /// <summary>Solid bits that tumble to the floor.</summary>
-    public static SceneNode Chips(Color color, int count, out ParticleSystem system, Vector3 area = default) =>
-        Emitter(system = new ParticleSystem(Chip, new Material(color) { Gloss = 1 }, new ParticleStyle
+    /// <summary>Twinkles that fly apart and fade.</summary>
+    public static ParticleSystem Sparkle(Color color, int count = 12) => Emitter("Sparkle", Twinkle, Paint.Flat, color, new()
+    {
+        Burst = count,
+        Source = new Bounds(Paint.Up(0.4f), Vector3.Zero),
+        Spread = 90,
+        Speed = (2.5f, 5),
+        Drag = 4,
+        Lifetime = (0.35f, 0.6f),
+        Size = (0.22f, 0.42f),
+        Spin = (90, 270),
+        FacesCamera = true,
+    });
+
+    /// <summary>One jagged star that leaps to its size and collapses.</summary>
+    public static ParticleSystem Flash(Color color, float size, float height) => Emitter("Flash", Bang, Paint.Flat, color, new()
+    {
+        Burst = 1,
+        Source = new Bounds(Paint.Up(height), Vector3.Zero),
+        Speed = (0, 0),
+        Lifetime = (0.34f, 0.34f),
+        Size = (size, size),
+        Spin = (20, 60),
+        SizeOverLife = Curve.Through((0, 0.3f), (0.25f, 0.9f), (0.65f, 1), (1, 0)),
+        FacesCamera = true,
+    });
+
+    /// <summary>Twinkles shed until it is stopped: behind a flying key, or from a burning fuse.</summary>
+    public static ParticleSystem Trail(Color color, float rate, float speed) => Emitter("Trail", Twinkle, Paint.Flat, color, new()
+    {
+        Rate = rate,
+        Loops = true,
+        Spread = 100,
+        Speed = (speed / 2, speed),
+        Lifetime = (0.2f, 0.35f),
+        Size = (0.16f, 0.3f),
+        Spin = (90, 360),
+        SizeOverLife = Curve.Through((0, 1), (1, 0)),
+        FacesCamera = true,
+    });
+
+    /// <summary>Pieces that jump from all over an area, tumble and bounce. They are chips unless a mesh is given.</summary>
+    public static ParticleSystem Debris(Color color, int count, float size, Bounds area = default, Mesh? piece = null) =>
+        Emitter("Debris", piece ?? Chip, Paint.Glossy, color, new()
         {
             Burst = count,
-            Source = new Bounds(default, area),
-            Spread = 55,
-            Speed = (3, 6),
+            Source = area,
+            Spread = 50,
+            Speed = (3, 6.5f),
             Gravity = 18,
+            Drag = 0.8f,
             Floor = 0.1f,
-            Lifetime = (0.5f, 0.9f),
-            Size = (0.12f, 0.28f),
+            Lifetime = (0.55f, 0.9f),
+            Size = (size * 0.6f, size),
             Spin = (180, 540),
-        }));
+        });
 
-    public static SceneNode Sparkles(int count, out ParticleSystem system) =>
-        Emitter(system = Sparks(new ParticleStyle { Burst = count, Spread = 85, Speed = (2, 4), Drag = 4, Size = (0.2f, 0.4f) }));
-
-    /// <summary>Sparks that go on until they are stopped: a fuse, or the wake of something flying.</summary>
-    public static SceneNode Trail(out ParticleSystem system) =>
-        Emitter(system = Sparks(new ParticleStyle
+    /// <summary>Soft balls that swell, turn to another colour and thin out: fire, smoke or frost.</summary>
+    public static ParticleSystem Cloud(Color color, Color endTint, int count, float size, Bounds area = default) =>
+        Emitter("Cloud", Puff, Smoke, color, new()
         {
-            Rate = 26,
-            Loops = true,
-            Spread = 80,
-            Speed = (0.4f, 1),
-            Lifetime = (0.2f, 0.35f),
-            Size = (0.14f, 0.26f),
-        })).Placed(Vector3.Zero);
-
-    public static SceneNode Explosion(out ParticleSystem system)
-    {
-        var fire = new Material(Color.Hex(0xFFD25A)) { IsLit = false, Blending = Blending.Transparent };
-        system = new ParticleSystem(Puff, fire, new ParticleStyle
-        {
-            Burst = 26,
-            Spread = 100,
-            Speed = (3, 9),
-            Drag = 5,
-            Lifetime = (0.45f, 0.8f),
-            Size = (1, 2),
-            SizeOverLife = Curve.Through((0, 0.4f), (0.3f, 1)),
-            EndTint = new Color(0.9f, 0.2f, 0.15f, 0),
+            Burst = count,
+            Source = area with { Center = area.Center + Paint.Up(0.4f) },
+            Spread = 90,
+            Speed = (size, size * 4),
+            Drag = 4,
+            Lifetime = (0.4f, 0.75f),
+            Size = (size * 0.6f, size),
+            SizeOverLife = Curve.Through((0, 0.5f), (0.25f, 1), (1, 1.2f)),
+            EndTint = endTint.WithAlpha(0),
             FacesCamera = true,
         });
-        return Emitter(system).Containing(Chips(Palette.Ink, 18, out _).Placed(Vector3.Zero));
-    }
 
-    /// <summary>Plays the system apart from its owner, which may be gone before the last piece has fallen.</summary>
-    public static void PlayDetached(this ParticleSystem system)
+    /// <summary>Makes the others play whenever this one does.</summary>
+    public static ParticleSystem Along(this ParticleSystem leader, params ParticleSystem[] others)
     {
-        system.Node.SetParent(null);
-        system.PlayCase()?.SetOnDisabled(system.Node.Destroy);
+        foreach (var other in others)
+            leader.Node.AddChild(other.Node).LocalPosition = Vector3.Zero;
+        return leader;
     }
 
-    public static ParticleSystem Sparks(ParticleStyle style) =>
-        new(Spark, new Material(Color.Hex(0xFFE680)) { IsLit = false }, style with { FacesCamera = true });
+    public static ParticleSystem At(this ParticleSystem particles, Vector3 localPosition)
+    {
+        particles.Node.LocalPosition = localPosition;
+        return particles;
+    }
 
-    private static SceneNode Emitter(ParticleSystem system) =>
-        new SceneNode("Particles").With(system).Placed(Vector3.UnitY * PropShapes.DECK);
+    /// <summary>Plays where it is, outlives whatever carried it, and then destroys itself.</summary>
+    public static void PlayDetached(this ParticleSystem particles)
+    {
+        particles.Node.SetParent(null);
+        particles.PlayCase()?.SetOnDisabled(particles.Node.Destroy);
+    }
+
+    private static ParticleSystem Emitter(string name, Mesh mesh, Material material, Color color, ParticleStyle style) =>
+        new SceneNode(name) { LocalPosition = Paint.Up(Paint.ABOVE_BLOCKS) }
+            .Add(new ParticleSystem(mesh, material, style) { StartColor = color });
 }

@@ -20,6 +20,8 @@ public abstract class FlyingProp : Component
         tweenCaseCollection.KillActive();
         tweenCaseCollection = new TweenCaseCollection();
         Node.SetParent(null);
+        foreach (var renderer in Node.GetAllInChildren<MeshRenderer>())
+            renderer.ClippedWith = null;
         Trail?.Play();
         Run(Node.DOScale(1.25f, yDuration).SetEasing(Ease.Type.BackOut));
         Run(Node.DOLocalMoveY(Node.LocalPosition.Y + yOffset, yDuration), then);

@@ -8,7 +8,7 @@ public sealed class RopeEffectBehavior(
     private const float CLOSING_DURATION = 0.6f;
 
     // The label hangs on a corner, clear of the ropes and of the icons in the middle.
-    private const float LABEL_INSET = 0.2f;
+    private const float LABEL_INSET = 0.17f;
 
     private readonly List<RopeBehavior> ropes = [];
     private TweenCase? delayTweenCase;

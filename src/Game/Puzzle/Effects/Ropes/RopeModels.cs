@@ -1,87 +1,89 @@
 namespace Tavrin.Game.Puzzle.Effects.Ropes;
 
-/// <summary>Twisted ropes that tie a block up like a parcel.</summary>
+/// <summary>Twisted ropes, whole and cut, the places for them on each figure, and the tag that counts them.</summary>
 public static class RopeModels
 {
-    private const float STRAND_RADIUS = 0.056f;
-    private const float STUB_LENGTH = 0.2f;
-    private const int STEPS_PER_CELL = 14;
+    private const float TWIST_PITCH = 0.155f;
+    private const float THICKNESS = 0.072f;
+    private const float STUB_LENGTH = 0.12f;
+    private const float CROSSING_LIFT = 0.1f;
 
-    private static readonly Lazy<RopeBehavior.VisualData[]> Lengths = new(() =>
-    [
-        .. Enum.GetValues<RopeType>().Select(type => new RopeBehavior.VisualData(type, Whole((int)type + 1), Cut((int)type + 1))),
-    ]);
+    private static readonly Mesh Strand =
+        new MeshBuilder().At(Vector3.Zero, Paint.Yaw(42), new Vector3(1, 1, 2.1f)).Sphere(THICKNESS, 8).Build();
 
-    private static readonly Mesh Tag = new MeshBuilder().Plate(Outline.Circle(0.2f), Color.Hex(0xB9783F)).Build();
+    private static readonly RopeBehavior.VisualData[] Visuals = Array.ConvertAll(Enum.GetValues<RopeType>(), type =>
+        new RopeBehavior.VisualData(type, Rope((int)type + 1, isCut: false), Rope((int)type + 1, isCut: true)));
 
-    private static readonly Template Rope = new("Rope", () =>
-    {
-        var renderer = new MeshRenderer();
-        return new SceneNode("Rope").Containing(Bursts.Chips(Color.White, 10, out var fibres).Placed(Vector3.Zero))
-            .With(renderer, new RopeBehavior(renderer, fibres, Lengths.Value));
-    });
+    private static readonly Mesh Fibre =
+        new MeshBuilder().Tube([new(0, 0, -0.5f), new(0.15f, 0, 0), new(0, 0, 0.5f)], 0.16f, 4).Build();
+    private static readonly Mesh Tag =
+        new MeshBuilder().InkedSlab(Outline.Circle(0.21f), Palette.Orange, 0.06f, 0.025f).Build();
 
     public static Template OnBlock(FigureSet figures)
     {
-        RopeEffectBehavior.RopePositionData[] slots =
-            [.. Enum.GetValues<BlockType>().Select(type => new RopeEffectBehavior.RopePositionData(type, SlotsOn(figures[type])))];
+        var rope = new Template("Rope", RopeNode);
+        var slots = Array.ConvertAll(Enum.GetValues<BlockType>(), type =>
+            new RopeEffectBehavior.RopePositionData(type, SlotsOn(figures[type])));
         return new Template("Ropes", () =>
-            new SceneNode("Ropes").Containing(
-                    PropShapes.Model("Label", Tag).Placed(Vector3.UnitY * (PropShapes.DECK + 0.2f)).As(out var label)
-                        .Containing(Counter.Build(Vector3.UnitY * 0.08f, 0.34f, PropShapes.Dark, out var amount)))
-                .With(new RopeEffectBehavior(label, amount, Rope, slots)));
+        {
+            var amount = Counter.Create(Paint.Up(0.04f), height: 0.3f, width: 0.34f);
+            var label = Paint.Model("Label", Tag, Paint.Up(Paint.ABOVE_BLOCKS + 0.24f)).Containing(amount.Node);
+            return new SceneNode("Ropes").Containing(label).With(new RopeEffectBehavior(label, amount, rope, slots));
+        });
     }
 
-    // The longer way first, then across; further ropes go to either side of those.
+    private static SceneNode RopeNode()
+    {
+        var renderer = new MeshRenderer();
+        var fibres = Bursts.Debris(Color.White, 14, 0.3f, piece: Fibre).At(Vector3.Zero);
+        return new SceneNode("Rope").Containing(fibres.Node).With(renderer, new RopeBehavior(renderer, fibres, Visuals));
+    }
+
+    // A rope can go round every straight run of cells. Those across the figure's longer side are tied first.
     private static RopeEffectBehavior.RopeTransform[] SlotsOn(LevelFigure figure)
     {
-        var (wide, tall) = (figure.GetHorizontalCenterBounds(), figure.GetVerticalCenterBounds());
-        var slots = new List<RopeEffectBehavior.RopeTransform>();
-        foreach (float aside in (float[])[0, 0.29f, -0.29f, 0.145f])
-        {
-            var height = Vector3.UnitY * (PropShapes.DECK + 0.02f + 0.012f * slots.Count);
-            var across = Slot(height + Vector3.UnitZ * aside * wide.Size.Z, turn: 90, wide.Size.X);
-            var down = Slot(tall.Center - wide.Center + height + new Vector3(aside * tall.Size.X, 0.05f, 0), turn: 0, tall.Size.Z);
-            slots.AddRange(wide.Size.X >= tall.Size.Z ? [across, down] : [down, across]);
-        }
-        return [.. slots];
+        var middle = figure.GetHorizontalCenterBounds().Center;
+        var (first, second) =
+            figure.Size.X >= figure.Size.Y ? (Vector2Int.Up, Vector2Int.Right) : (Vector2Int.Right, Vector2Int.Up);
+        return [.. Runs(first, lift: 0), .. Runs(second, CROSSING_LIFT)];
 
-        static RopeEffectBehavior.RopeTransform Slot(Vector3 position, float turn, float cells) =>
-            new(position, new Vector3(0, turn, 0), (RopeType)(Scalar.RoundToInt(cells) - 1));
+        bool IsFilled(Vector2Int cell) => figure.IsFilled(cell.X, cell.Y);
+
+        IEnumerable<RopeEffectBehavior.RopeTransform> Runs(Vector2Int step, float lift) =>
+            from start in figure.FilledCells.ToArray()
+            where !IsFilled(start - step)
+            let further = !IsFilled(start + step) ? 0 : !IsFilled(start + step + step) ? 1 : 2
+            let position = start.ToWorld() + step.ToWorld() * further / 2 - middle
+            orderby position.LengthSquared()
+            select new RopeEffectBehavior.RopeTransform(
+                position + Paint.Up(Paint.ABOVE_BLOCKS + lift), Paint.Yaw(step.X * 90), (RopeType)further);
     }
 
-    private static Mesh Whole(int cells) => AddStretch(new MeshBuilder(), cells, -cells / 2f, cells / 2f).Build();
-
-    private static Mesh Cut(int cells)
+    // Along Z, over the top and down both sides. Its strands lie on a dark band, which outlines it on any colour.
+    private static Mesh Rope(int cells, bool isCut)
     {
-        var builder = AddStretch(new MeshBuilder(), cells, -cells / 2f, STUB_LENGTH - cells / 2f);
-        return AddStretch(builder, cells, cells / 2f - STUB_LENGTH, cells / 2f).Build();
+        var builder = new MeshBuilder();
+        var edge = cells / 2f - 0.12f;
+        var from = isCut ? edge - STUB_LENGTH : 0;
+        foreach (var side in (int[])[-1, 1])
+        {
+            var (start, end, hang) = (side * from, side * edge, side * (edge + 0.09f));
+            builder.Tint(Shade.Of(0.25f)).Stroke([new(0, start), new(0, end)], -0.03f, 1.9f * THICKNESS);
+            builder.Tint(Shade.Of(1.15f));
+            Vector3[] path = [new(0, 0, start), new(0, 0, end), new(0, -0.16f, hang), new(0, -0.5f, hang)];
+            for (var leg = 1; leg < path.Length; leg++)
+                Twist(builder, path[leg - 1], path[leg]);
+        }
+
+        return builder.Build();
     }
 
-    // Two strands round a dark heart, which shows the rope even on a block of its own colour.
-    private static MeshBuilder AddStretch(MeshBuilder builder, int cells, float from, float to)
+    private static void Twist(MeshBuilder builder, Vector3 from, Vector3 to)
     {
-        int steps = Math.Max(3, Scalar.RoundToInt((to - from) * STEPS_PER_CELL));
-        Vector3[] line = [.. Enumerable.Range(0, steps + 1).Select(step => OnBlockTop(float.Lerp(from, to, (float)step / steps)))];
-        builder.At(new Vector3(0, -0.04f, 0)).Tint(Shade.Of(0.2f));
-        for (int i = 0; i < line.Length; i++)
-        {
-            builder.Vertex(line[i] - Vector3.UnitX * 0.135f, Vector3.UnitY);
-            int right = builder.Vertex(line[i] + Vector3.UnitX * 0.135f, Vector3.UnitY);
-            if (i > 0)
-                builder.Quad(right - 3, right - 2, right, right - 1);
-        }
-
-        builder.At(Vector3.Zero);
-        foreach (var (phase, shade) in new[] { (0f, 1.2f), (180f, 0.95f) })
-        {
-            var strand = line.Select(point => point + new Vector3(Planar.Direction(phase + point.Z * 720) * 0.045f, 0));
-            builder.Tint(Shade.Of(shade)).Tube([.. strand], STRAND_RADIUS, sides: 5);
-        }
-        return builder;
-
-        // Level over the top, and dropping over the edges.
-        Vector3 OnBlockTop(float along) =>
-            new(0, -14 * MathF.Pow(MathF.Max(0, MathF.Abs(along) - cells / 2f + 0.16f), 2), along * (1 - 0.03f / cells));
+        var turns = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / TWIST_PITCH));
+        var way = Vector3.Normalize(to - from) * MathF.Sign(from.Z + to.Z);
+        var pitch = -MathF.Asin(way.Y) / Scalar.DegreesToRadians;
+        for (var turn = 0; turn < turns; turn++)
+            builder.At(Vector3.Lerp(from, to, (turn + 0.5f) / turns), new Vector3(pitch, 0, 0)).Append(Strand);
     }
 }

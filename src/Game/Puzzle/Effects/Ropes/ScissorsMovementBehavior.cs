@@ -5,7 +5,7 @@ public sealed class ScissorsMovementBehavior(MeshRenderer leftHalfMeshRenderer, 
     : FlyingProp
 {
     private readonly float moveDuration = 0.3f;
-    private readonly Vector3 moveOffset = new(0, 0.45f, 0.05f);
+    private readonly Vector3 moveOffset = new(0, 0.4f, 0.1f);
     private readonly float rotationDuration = 0.3f;
     private readonly Vector3 moveRotation = new(-54, 0, 0);
     private readonly float baseRotation = 42;

@@ -4,13 +4,19 @@ namespace Tavrin.Game.Puzzle.Effects.Stars;
 public sealed class StarsEffectBehavior(Template visualsPrefab, ParticleSystem leaveParticle, AudioClip? leaveSound)
     : BlockEffectBehavior
 {
+    private SceneNode? star;
+
+    // On a larger block some of the stars show beside whatever lies on it.
+    public override SceneNode? Icon => LinkedBlock.Figure.ActivePoints == 1 ? star : null;
+
     public override void OnCreated(LevelBlockBehavior blockBehavior)
     {
         foreach (var cell in blockBehavior.Figure.FilledCells)
         {
-            var star = visualsPrefab.Instantiate(Node).Placed(cell.ToWorld() with { Y = GameConsts.BLOCK_HEIGHT });
-            star.Require<MeshRenderer>().ClippedWith = blockBehavior.MeshRenderer;
+            star = visualsPrefab.Instantiate(Node);
+            star.LocalPosition = cell.ToWorld() with { Y = GameConsts.BLOCK_HEIGHT };
         }
+
         leaveParticle.Node.LocalPosition += blockBehavior.Figure.GetHorizontalCenterBounds().Center;
     }
 

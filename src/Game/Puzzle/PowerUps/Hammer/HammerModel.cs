@@ -20,7 +20,9 @@ public static class HammerModel
     public static Template Template { get; } = new("Hammer", () =>
     {
         var swing = new HammerAnimationBehavior();
-        var arm = PropShapes.Model("Mallet", Mallet).Placed(new Vector3(REACH, 0.6f, 0));
+        var arm = Paint.Model("Mallet", Mallet, new Vector3(REACH, 0.6f, 0));
+        var pieces = Bursts.Debris(Color.White, count: 44, size: 0.42f, new Bounds(default, new Vector3(1.1f, 0.3f, 1.1f)))
+            .Along(Bursts.Flash(Palette.Cream, size: 2, height: 0.3f));
         var hit = new AnimationClip(HammerAnimationBehavior.HIT, SWING_SECONDS)
             .Drive(Lift, degrees => arm.LocalEulerAngles = new Vector3(0, 0, -degrees))
             .Drive(Size, size => arm.LocalScale = new Vector3(size))
@@ -29,7 +31,7 @@ public static class HammerModel
         // Leant back, so that the camera above sees it from the side.
         var stand = new SceneNode("Swing") { LocalEulerAngles = new Vector3(50, 12, 0) }.Containing(arm).With(new Animator(hit), swing);
         return new SceneNode("Hammer")
-            .Containing(stand, Bursts.Chips(Color.White, 44, out var pieces, new Vector3(1.1f, 0.3f, 1.1f)))
+            .Containing(stand, pieces.Node)
             .With(new PUHammerBehavior(pieces, swing, AudioClip.Named("hammer")));
     });
 }

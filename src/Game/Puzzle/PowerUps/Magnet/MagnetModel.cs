@@ -10,6 +10,7 @@ public static class MagnetModel
     private static readonly Vector3 Seat = new(0, 0.8f, 0.9f);
 
     private static readonly Mesh Horseshoe = BuildHorseshoe();
+    private static readonly Mesh Spark = new MeshBuilder().Fill(Outline.Star(4, 0.7f, 0.22f)).Build();
 
     private static readonly ParticleStyle Field = new()
     {
@@ -25,9 +26,9 @@ public static class MagnetModel
 
     public static Template Template { get; } = new("Magnet", () =>
     {
-        var sparks = Bursts.Sparks(Field);
+        var sparks = new ParticleSystem(Spark, Paint.Flat, Field) { StartColor = Palette.Gold };
         var visuals = new MagnetVisualsBehavior(sparks);
-        var body = PropShapes.Model("Horseshoe", Horseshoe).Placed(Seat);
+        var body = Paint.Model("Horseshoe", Horseshoe, Seat);
         var animator = new Animator(
             new AnimationClip(MagnetVisualsBehavior.DEFAULT, 1),
             new AnimationClip(MagnetVisualsBehavior.APPEAR, 3)
@@ -52,9 +53,9 @@ public static class MagnetModel
         var (near, far) = (BEND - THICKNESS / 2, BEND + THICKNESS / 2);
         var outline = Outline.Polygon([new(-far, 0.5f), .. outer, new(far, 0.5f), new(near, 0.5f), .. inner, new(-near, 0.5f)]);
 
-        var builder = new MeshBuilder().Plate(outline, Palette.Berry, thickness: 0.26f);
+        var builder = new MeshBuilder().InkedSlab(outline, Palette.Berry, thickness: 0.4f, bevel: 0.03f);
         foreach (float side in (float[])[-BEND, BEND])
-            builder.At(side, 0, 0.68f).Plate(Outline.Rectangle(THICKNESS, 0.38f, 0.06f), PropShapes.Steel, thickness: 0.27f);
+            builder.At(side, 0, 0.68f).InkedSlab(Outline.Rectangle(THICKNESS, 0.38f, 0.06f), Paint.Steel, 0.42f, bevel: 0.03f);
         return builder.Build();
     }
 }
