@@ -9,7 +9,7 @@ internal sealed class LoyaltyTour : ITour
     public void Walk(Album album)
     {
         DailyRewards(album);
-        using var game = new GameDriver().WaitForStartup();
+        using var game = new GameDriver("""{ "remoteConfig": { "streak_challange_level_start": 0 } }""").WaitForStartup();
         SkinStore(game, album);
         Streak(game, album);
     }
@@ -44,11 +44,10 @@ internal sealed class LoyaltyTour : ITour
 
     private static void Streak(GameDriver game, Album album)
     {
-        game.AtMenuBefore(level: 17);
         album.Shoot("menu-with-streak", game, after: 2);
         for (int win = 0; win < 3; win++)
         {
-            game.StartLevel(17 + win);
+            game.StartLevel(2);
             GameController.GameComplete();
             game.Host.RunSeconds(2);
         }
