@@ -1,4 +1,5 @@
 using Tavrin.Game.Puzzle;
+using Tavrin.Game.Puzzle.Levels;
 using Tavrin.Playtest.Driving;
 
 namespace Tavrin.Playtest.Screens;
@@ -29,6 +30,10 @@ internal sealed class LoyaltyTour : ITour
         game.CollectRewards();
         game.Tap("Daily");
         album.Shoot("daily-rewards-claimed", game, after: 2);
+        game.Tap("Close");
+        ActiveSession.Current.SetLevelIndex(30);
+        SceneDirector.Load(GameConsts.SCENE_MENU);
+        album.Shoot("menu-every-button", game, after: 4);
     }
 
     private static void SkinStore(GameDriver game, Album album)

@@ -8,6 +8,9 @@ public static partial class Ui
     /// <summary>One outlined white line, for amounts and timers; for any background.</summary>
     public static RectNode Number(string text) => View.Label(text, TextStyles.Number);
 
+    /// <summary>One line of heavy ink, for an amount on a card, where white letters would be all outline.</summary>
+    public static RectNode Amount(string text) => Subheading(text).SingleLine();
+
     /// <summary>Heavy ink, for cream.</summary>
     public static RectNode Subheading(string text) => View.Label(text, TextStyles.Subheading);
 

@@ -16,15 +16,15 @@ public abstract partial class DailyRewardHolderBase
         tile = View.Image(KitSprites.Card,
             View.Image(tone.Capsule, Ui.ButtonText("", 38).Stretch(new Insets(8, 8, 8, 2)).Ref(out Label day))
                 .Height(64).StretchAcross(Anchor.Top, -10, margin: 12),
-            View.Row(Space.XS, lines.Select(line => line.Node)).At(Anchor.Center, 0, -24));
+            View.Row(Space.XS, lines.Select(line => line.Node)).At(Anchor.Center, 0, -26));
         DayText = day;
 
         // The marks come after, so that they are not greyed with the rest.
         graphics = tile.GetAllInChildren<Graphic>();
         tile.Containing(
             View.Image(KitSprites.Outline).Tint(Palette.Green).Stretch(new Insets(-6, 0, -6, -6)).Inactive().As(out todayFrame),
-            View.Image(Tone.Green.Round, Ui.Icon("icons/check", 68).At(Anchor.Center, 0, 4))
-                .Sized(120).At(Anchor.Center, 0, -16).As(out claimedMark));
+            View.Image(Tone.Green.Round, Ui.Icon("icons/check", 44).At(Anchor.Center, 0, 3))
+                .Sized(76).At(Anchor.TopRight, -12, -10).As(out claimedMark));
     }
 
     protected Label DayText { get; }
@@ -34,9 +34,9 @@ public abstract partial class DailyRewardHolderBase
     {
         var tone = isLast ? Tone.Gold : Tone.Violet;
         DailyRewardHolderBase holder = lines == 1
-            ? new DailyRewardHolderSingle(rewardsSet, tone, DailyRewardInfoHolder.Build(130))
+            ? new DailyRewardHolderSingle(rewardsSet, tone, DailyRewardInfoHolder.Build(124))
             : new DailyRewardHolderMultiple(rewardsSet, tone,
-                [.. Enumerable.Range(0, lines).Select(_ => DailyRewardInfoHolder.Build(isLast ? 140 : 210f / lines))]);
+                [.. Enumerable.Range(0, lines).Select(_ => DailyRewardInfoHolder.Build(isLast ? 124 : 200f / lines))]);
         return holder.tile.Named("Day").Sized(isLast ? 768 : 244, 290).With(holder);
     }
 }

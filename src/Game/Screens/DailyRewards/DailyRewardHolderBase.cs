@@ -6,7 +6,7 @@ namespace Tavrin.Game.Screens.DailyRewards;
 /// <summary>The widget of one day of the cycle.</summary>
 public abstract partial class DailyRewardHolderBase : Component
 {
-    private readonly Color disabledColor = new(0.76f, 0.74f, 0.72f);
+    private readonly Color disabledColor = new(0.84f, 0.8f, 0.74f);
     private readonly Color enabledColor = Color.White;
 
     public bool IsClaimed => claimedMark.IsActive;
@@ -26,6 +26,9 @@ public abstract partial class DailyRewardHolderBase : Component
     {
         Log.Info("[Daily] Claiming RewawrdSet " + DayText.Text);
         rewardsSet.ApplyReward();
+
+        // The backend has closed the day already, so its gifts don't wait for the autosave.
+        SaveController.Save(forceSave: true, useThreads: false);
         UpdateGraphics(disable: true);
         return rewardsSet.GetPreviews();
     }

@@ -6,7 +6,7 @@ public sealed record DailyRewardInfoHolder(RectNode Node, Label RewardText, Imag
     public static DailyRewardInfoHolder Build(float size) => new(
         View.Column(0,
             Ui.Icon(null, size).Ref(out Image icon),
-            Ui.Number("").FontSize(44).Sized(size, 56).Ref(out Label text)),
+            Ui.Amount("").FontSize(44).Sized(size, 56).Ref(out Label text)),
         text,
         icon);
 

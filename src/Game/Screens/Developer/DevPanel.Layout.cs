@@ -14,14 +14,14 @@ public sealed partial class DevPanel
         var actions = new DevPanelGameButtons(this);
         root = View.Canvas("Dev Panel", SortingOrder,
             Ui.SafeArea(
-                Ui.RoundButton("icons/wrench", Tone.Violet, 96).Named("Developer").Dock(Anchor.TopLeft, Space.S, -186)
+                Ui.RoundButton("icons/wrench", Tone.Violet, 96).Named("Developer").Dock(Anchor.TopLeft, Space.S, -150)
                     .Opacity().Ref(out toggleCanvasGroup).As(out panelToggleButton),
                 View.Column(Space.XS,
                         ShortCut("Next level", Tone.Sky, actions.NextLevel),
                         ShortCut("Previous level", Tone.Sky, actions.PreviousLevel),
                         ShortCut("Fail level", Tone.Berry, actions.FailLevel),
                         ShortCut("Complete level", Tone.Green, actions.CompleteLevel))
-                    .Dock(Anchor.TopLeft, Space.S, -296).Inactive().As(out buttonsContainer)).As(out safeAreaRectTransform));
+                    .Dock(Anchor.TopLeft, Space.S, -400).Inactive().As(out buttonsContainer)).As(out safeAreaRectTransform));
     }
 
     public static RectNode Build()

@@ -44,6 +44,7 @@ public sealed partial class UIComplete
                     Ui.Icon("logo/fox_happy", 480).Dock(Anchor.Bottom).With(new Sway(1.4f, 4, 0.035f)),
                     Twinkle.Scatter(Palette.Cream, (-340, 90, 90), (350, 20, 76), (-300, -140, 56), (320, -170, 50)))
                     .Sized(480).At(Anchor.Center, 0, 90).As(out fox),
+                Confetti.Build().Ref(out confetti),
                 View.Image(KitSprites.DarkCard,
                     Ui.Icon("icons/coin", 130).At(Anchor.Left, 116, 8).Ref(out rewardCurrencyIconImage),
                     Ui.Number("").FontSize(108).Tint(Palette.Gold).Stretch(new Insets(190, 20, 44, 4)).Ref(out rewardAmountText))
@@ -54,7 +55,6 @@ public sealed partial class UIComplete
                     .Sized(700, 180).At(Anchor.Center, 0, -670).Opacity().Ref(out nextLevelButton).Ref(out nextLevelCanvasGroup),
                 Ui.IconButton("icons/home", size: 124).Named("Menu").Dock(Anchor.TopRight, -Space.M, -24)
                     .Opacity().With(new MenuButton()).Ref(out menuCanvasGroup),
-                Confetti.Build().Ref(out confetti),
                 CurrencyUIPanelSimple.Build().Width(236).Dock(Anchor.TopLeft, 52, -42).Ref(out coinsPanelUI))
                 .As(out safeAreaRectTransform));
 

@@ -62,7 +62,7 @@ public sealed partial class UIMainMenu
 
     private static RectNode Logo() =>
         View.Box("Logo",
-            Ui.Icon("logo/logo", 640).At(Anchor.Center).With(new Sway(6, 1.2f, 0.008f)),
+            Ui.Icon("logo/logo", 590).At(Anchor.Center).With(new Sway(6, 1.2f, 0.008f)),
             Twinkle.Scatter(Palette.Cream, (-250, 130, 64), (270, 90, 52), (-290, 10, 44), (220, 180, 36)));
 
     private static RectNode SideColumn(params IEnumerable<SceneNode> buttons) =>

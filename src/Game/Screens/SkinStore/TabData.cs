@@ -38,11 +38,11 @@ public sealed class TabData
 
     public Color BackgroundColor { get; init; } = Color.White;
 
-    public Color PanelColor { get; init; } = Palette.TableRaised;
+    public Color PanelColor { get; init; } = Palette.TableDeep;
 
-    public Color TabActiveColor { get; init; } = Palette.TableRaised;
+    public Color TabActiveColor { get; init; } = Palette.TableDeep;
 
-    public Color TabDisabledColor { get; init; } = Palette.TableDeep;
+    public Color TabDisabledColor { get; init; } = Palette.TableLine;
 
-    public Color ProductBackgroundColor { get; init; } = Palette.TableLine;
+    public Color ProductBackgroundColor { get; init; } = Palette.TableRaised;
 }

@@ -6,7 +6,7 @@ public sealed partial class UISkinStore
 {
     public static readonly Sprite AdsIcon = "icons/video";
 
-    private const float PanelHeight = 820;
+    private const float PanelHeight = 860;
 
     // The panel goes on below the screen, so that no gap shows when it overshoots.
     private const float PanelSkirt = 200;
@@ -45,12 +45,12 @@ public sealed partial class UISkinStore
                     Ui.Glow(1100, Palette.Violet.WithAlpha(0.55f)).At(Anchor.Center),
                     Ui.Icon(null, 640).At(Anchor.Center).Ref(out preview2DImage),
                     View.Box("3D").Sized(SkinPreview3D.Width, SkinPreview3D.Height).At(Anchor.Center)
-                        .With(new RawImage()).Ref(out preview3DImage)).At(Anchor.Top, 0, -590),
-                Ui.Heading("").SingleLine().Sized(420, 110).At(Anchor.Top, 50, -96).Ref(out previewNameText)),
+                        .With(new RawImage()).Ref(out preview3DImage)).At(Anchor.Top, 0, -560),
+                Ui.Heading("").SingleLine().Sized(400, 110).At(Anchor.Top, 20, -96).Ref(out previewNameText)),
             View.Box("Panel",
                     Ui.Row().Dock(Anchor.Top, 0, 116).As(out tabsContainer),
                     View.Image(KitSprites.Rounded).Stretch(new Insets(0, -PanelSkirt, 0, 0)).Ref(out panelBackground),
-                    View.HorizontalScroll(grid).Stretch(new Insets(0, 24, 0, 0)).Ref(out productsScroll),
+                    View.HorizontalScroll(grid).Stretch(new Insets(0, 40, 0, 0)).Ref(out productsScroll),
                     View.Image(KitSprites.Fade).Sized(PanelHeight - 80, 80).Rotated(90).At(Anchor.Right, -40).PassThrough()
                         .Ref(out scrollFadeImage),
                     Ui.Scrollbar(productsScroll).Width(600).At(Anchor.Bottom, 0, 24).Ref(out scrollbar))

@@ -37,6 +37,6 @@ internal static class OfferTiles
     {
         var chips = new RewardChips(offer.RewardsSet);
         views = chips.Views;
-        return Tiles.Build(Tiles.Narrow, offer.Title, Ui.Icon(chips.First.Icon, 180), chips.First.Amount, button);
+        return Tiles.Build(Tiles.Narrow, offer.Title, Ui.Icon(chips.First.Icon, 170), chips.First.Amount, button);
     }
 }

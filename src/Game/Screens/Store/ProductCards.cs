@@ -74,7 +74,7 @@ internal sealed class ProductCards(IAPSettings products, RectNode coinsTarget)
                 View.Image(KitSprites.Card,
                         Ui.Rays(340, Palette.Gold).At(Anchor.Left, 190, 6),
                         Ui.Icon(item.Picture, 290).At(Anchor.Left, 190, 6),
-                        View.Grid(columns, new Vector2(184, 150), 0, chips.All(108)).At(Anchor.Right, -306, 8))
+                        View.Grid(columns, new Vector2(184, 158), 0, chips.All(100)).At(Anchor.Right, -306, 4))
                     .Stretch(new Insets(22, 178, 22, 22)),
                 View.Label(item.Title, TextStyles.Outlined(64, tone.Edge)).SingleLine().Dock(Anchor.BottomLeft, 48, 90),
                 View.Label(note, Note).Dock(Anchor.BottomLeft, 52, 44),
@@ -86,10 +86,10 @@ internal sealed class ProductCards(IAPSettings products, RectNode coinsTarget)
     {
         var chips = new RewardChips(item.RewardsSet, coinsTarget);
         var price = IAPButton.Build(fontSize: 46).Ref(out IAPButton button);
-        var tile = Tiles.Build(width, item.Title, Ui.Icon(item.Picture, 220), chips.First.Amount, price)
+        var tile = Tiles.Build(width, item.Title, Ui.Icon(item.Picture, 200), chips.First.Amount, price)
             .With(Holder(item, button, chips));
         return item.ProductKeyType == ProductKeyType.GoldXXL
-            ? tile.Containing(Ui.Tag("Best value").At(Anchor.Top, 0, 2))
+            ? tile.Containing(Ui.Tag("Best value").At(Anchor.Top, 0, -2))
             : tile;
     }
 }

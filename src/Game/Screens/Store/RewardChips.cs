@@ -26,13 +26,13 @@ internal sealed class RewardChips
     public int Count => chips.Count;
 
     /// <summary>The first reward, for an offer that shows only one.</summary>
-    public (Sprite Icon, RectNode Amount) First => chips.FirstOrDefault(("icons/gift", Ui.Number("")));
+    public (Sprite Icon, RectNode Amount) First => chips.FirstOrDefault(("icons/gift", Ui.Amount("")));
 
-    /// <summary>Each reward as its picture with the amount across its foot.</summary>
+    /// <summary>Each reward as its picture with the amount under it.</summary>
     public IEnumerable<RectNode> All(float iconSize) => chips.Select(chip =>
         View.Box("Reward",
-                Ui.Icon(chip.Icon, iconSize).At(Anchor.Center, 0, 16),
-                chip.Amount.FontSize(42).At(Anchor.Center, 0, -iconSize * 0.42f))
+                Ui.Icon(chip.Icon, iconSize).At(Anchor.Center, 0, 22),
+                chip.Amount.FontSize(38).At(Anchor.Center, 0, -iconSize / 2))
             .Sized(iconSize + 50));
 
     private RewardView? ViewFor(Reward reward, RectNode? coinsTarget) => reward switch
@@ -64,7 +64,7 @@ internal sealed class RewardChips
 
     private Label Add(Sprite icon)
     {
-        chips.Add((icon, Ui.Number("").FontSize(56).Ref(out Label amount)));
+        chips.Add((icon, Ui.Amount("").Ref(out Label amount)));
         return amount;
     }
 }

@@ -36,8 +36,8 @@ public sealed class StarterPackDiscounter(
     public static RectNode BuildButton() =>
         View.Box("Starter Pack Offer",
                 Ui.Rays(250, Palette.Gold).At(Anchor.Center, 0, 24),
-                Ui.Icon("products/starter_pack", 180).At(Anchor.Center, 0, 24),
-                Ui.Tag("00:00:00").Width(210).At(Anchor.Bottom, 0, 30))
+                Ui.Icon("products/starter_pack", 164).At(Anchor.Center, 0, 24),
+                Ui.Tag("00:00:00").Width(190).At(Anchor.Bottom, 0, 30))
             .Sized(200, 230).OnClick().Inactive();
 
     // Heard for as long as the component lives: the holder hides their node as soon as the pack is bought.

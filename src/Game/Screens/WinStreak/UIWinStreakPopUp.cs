@@ -1,5 +1,4 @@
 using Tavrin.Game.Backend;
-using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Progression.Rewards;
 using Tavrin.Game.Screens.Decoration;
 using Tavrin.Game.Screens.RewardsReceived;
@@ -70,12 +69,9 @@ public sealed partial class UIWinStreakPopUp : UIPage, IPopupWindow
         ShowStreakRewardsPopup();
     }
 
-    public void ShowStreakRewardsPopup()
-    {
-        var coins = new CurrencyAmount(CurrencyType.Coins, prizeCoins);
-        var coinPreview = coins.Currency.PreviewSettings?.GetPreview(coins) ?? new RewardPreview(null, $"+{prizeCoins}");
-        UIRewardsConfirmation.Display([.. PowerUpPrize.GetRewardPreviews(), coinPreview]);
-    }
+    public void ShowStreakRewardsPopup() =>
+        UIRewardsConfirmation.Display(
+            [.. PowerUpPrize.GetRewardPreviews(), .. RewardPreviewUtil.BuildCoinPreviewList(prizeCoins)]);
 
     protected override void OnStarted() => GiveRewardsIfDue();
 
