@@ -25,7 +25,8 @@ public sealed class DailyRewardSettings(Economy economy, DailyGifts gifts)
 
     private DailyRewardBase EntryFor(int day)
     {
-        DailyRewardInfo[] infos = [.. SetFor(day).GetPreviews().Select(preview => new DailyRewardInfo(preview.Text, preview.Icon))];
+        DailyRewardInfo[] infos =
+            [.. SetFor(day).GetPreviews().Select(preview => new DailyRewardInfo(preview.Text, preview.Icon))];
         return LinesFor(day) == 1 ? new DailyRewardSingle(day, infos[0]) : new DailyRewardMultiple(day, infos);
     }
 }
@@ -38,7 +39,8 @@ public sealed record DailyGifts(Dictionary<int, RewardsSet> Days) : IChecked
         foreach (var (day, set) in Days)
         {
             check.Nested(set, $"days.{day}");
-            check.Require(!set.Rewards.OfType<CurrencyReward>().Any(), $"days.{day}", $"a day's coins belong in {Economy.FileName}.");
+            bool givesCoins = set.Rewards.OfType<CurrencyReward>().Any();
+            check.Require(!givesCoins, $"days.{day}", $"a day's coins belong in {Economy.FileName}.");
         }
     }
 }

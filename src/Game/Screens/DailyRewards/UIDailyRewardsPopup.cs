@@ -9,7 +9,7 @@ using Tavrin.Game.Services.AppServices;
 
 namespace Tavrin.Game.Screens.DailyRewards;
 
-/// <summary>The cycle of daily rewards as the backend keeps it. It opens by itself when one is due, and any tap claims it.</summary>
+/// <summary>The backend's cycle of daily rewards. It opens by itself when one is due, and any tap claims it.</summary>
 public sealed partial class UIDailyRewardsPopup : UIPage, IPopupWindow
 {
     private const string CountdownPrefix = "Next Bonus ";

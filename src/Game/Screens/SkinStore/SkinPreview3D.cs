@@ -42,9 +42,11 @@ public sealed class SkinPreview3D(Camera previewCamera, SceneNode prefabParent) 
             return block;
         })));
 
-    public void SpawnProduct(SkinStoreProductData product) => product.PreviewPrefab?.Instantiate(prefabParent).LocalPosition = SpawnPosition;
+    public void SpawnProduct(SkinStoreProductData product) =>
+        product.PreviewPrefab?.Instantiate(prefabParent).LocalPosition = SpawnPosition;
 
     protected override void OnCreated() => OnUpdate();
 
-    protected override void OnUpdate() => prefabParent.LocalEulerAngles = new Vector3(0, SwayDegrees * MathF.Sin(Time.UnscaledNow * 0.8f), 0);
+    protected override void OnUpdate() =>
+        prefabParent.LocalEulerAngles = new Vector3(0, SwayDegrees * MathF.Sin(Time.UnscaledNow * 0.8f), 0);
 }

@@ -56,8 +56,14 @@ public sealed partial class UISkinStore
                     Ui.Scrollbar(productsScroll).Width(600).At(Anchor.Bottom, 0, 24).Ref(out scrollbar))
                 .Height(PanelHeight).StretchAcross(Anchor.Bottom).As(out storePanel),
             Ui.SafeArea(
-                Ui.TopBar(View.Gap(0), CurrencyUIPanelSimple.Build().Ref(out currencyPanel), Ui.Spacer(), Ui.CloseButton().Ref(out closeButton)),
-                Ui.Button(Tone.Sky, Ui.ButtonText("", 40).Ref(out coinsForAdsText), Ui.Icon(null, 72).Ref(out coinsForAdsCurrencyImage))
+                Ui.TopBar(
+                    View.Gap(0),
+                    CurrencyUIPanelSimple.Build().Ref(out currencyPanel),
+                    Ui.Spacer(),
+                    Ui.CloseButton().Ref(out closeButton)),
+                Ui.Button(Tone.Sky,
+                        Ui.ButtonText("", 40).Ref(out coinsForAdsText),
+                        Ui.Icon(null, 72).Ref(out coinsForAdsCurrencyImage))
                     .Width(280).Dock(Anchor.TopLeft, Space.L, -200).Ref(out coinsForAdsButton)).As(out safeArea));
         currencyPanelFade = new UIFadeAnimation(currencyPanel);
     }

@@ -45,5 +45,6 @@ public sealed partial class UIWinStreakPopUp
         return root.With(page);
     }
 
-    private static RectNode Prize(Sprite icon, string amount) => View.Column(0, Ui.Icon(icon, 120), Ui.Amount(amount).FontSize(46));
+    private static RectNode Prize(Sprite icon, string amount) =>
+        View.Column(0, Ui.Icon(icon, 120), Ui.Amount(amount).FontSize(46));
 }
