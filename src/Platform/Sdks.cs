@@ -9,7 +9,9 @@ using Tavrin.Platform.Walls;
 
 namespace Tavrin.Platform;
 
-/// <summary>The outside world that this run of the game talks to. The executable chooses it before the first scene loads.</summary>
+/// <summary>
+/// The outside world that this run of the game talks to. The executable chooses it before the first scene loads.
+/// </summary>
 public sealed class Sdks
 {
     private static Sdks? current;

@@ -110,7 +110,8 @@ public sealed class LoyaltyJourneys
         game.StartLevel(number: 2).RunOutOfTime();
         game.LeaveLevel("Menu");
 
-        Assert.Equal((false, true), (UIWinStreakPopUp.IsStreakAvailableOrActive(6), UIWinStreakPopUp.IsStreakAvailableOrActive(7)));
+        Assert.Equal((false, true),
+            (UIWinStreakPopUp.IsStreakAvailableOrActive(6), UIWinStreakPopUp.IsStreakAvailableOrActive(7)));
     }
 
     [Fact]

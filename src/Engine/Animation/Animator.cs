@@ -5,7 +5,6 @@ public sealed class Animator : Component
 {
     private readonly List<AnimationLayer> layers = [new("Base")];
     private readonly Dictionary<int, (AnimationClip Clip, AnimationLayer Layer)> states = [];
-    private readonly Dictionary<int, int> triggers = [];
 
     /// <summary>The clips of the base layer.</summary>
     public Animator(params ReadOnlySpan<AnimationClip> clips) => Register(layers[0], clips);
@@ -34,13 +33,6 @@ public sealed class Animator : Component
         return this;
     }
 
-    /// <summary>Makes a trigger lead to a state. A trigger named after a state needs no such link.</summary>
-    public Animator WithTrigger(string trigger, string state)
-    {
-        triggers[Id(trigger)] = Id(state);
-        return this;
-    }
-
     public void Play(string state) => Play(Id(state));
 
     /// <summary>Starts the state from its beginning, on the layer it belongs to.</summary>
@@ -54,7 +46,7 @@ public sealed class Animator : Component
 
     public void SetTrigger(string trigger) => SetTrigger(Id(trigger));
 
-    public void SetTrigger(int triggerId) => Play(triggers.GetValueOrDefault(triggerId, triggerId));
+    public void SetTrigger(int triggerId) => Play(triggerId);
 
     /// <summary>Stops every layer where it is, without its remaining events.</summary>
     public void Stop()

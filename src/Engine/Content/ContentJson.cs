@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Tavrin.Engine.Content;
 
-/// <summary>The dialect of hand-written files: camel-case members, enums by name, colours as "#RRGGBB", comments allowed.</summary>
+/// <summary>
+/// The dialect of hand-written files: camel-case members, enums by name, colours as "#RRGGBB", comments allowed.
+/// </summary>
 internal static class ContentJson
 {
     public static readonly JsonSerializerOptions Lenient = new()
@@ -20,7 +22,8 @@ internal static class ContentJson
     };
 
     /// <summary>A misspelt member is an error instead of a silently kept default.</summary>
-    public static readonly JsonSerializerOptions Strict = new(Lenient) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
+    public static readonly JsonSerializerOptions Strict =
+        new(Lenient) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
 
     public static T Parse<T>(string json, JsonSerializerOptions options, string file, string? path = null)
     {
@@ -41,7 +44,9 @@ internal static class ContentJson
     private sealed class ColorConverter : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("must be a colour such as \"#FF8A2B\".");
+            Color.TryParse(reader.GetString(), out var color)
+                ? color
+                : throw new JsonException("must be a colour such as \"#FF8A2B\".");
 
         public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value.ToString());

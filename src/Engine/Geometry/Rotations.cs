@@ -27,9 +27,11 @@ public static class Rotations
         float level = float.Hypot(m.M31, m.M33);
         float pitch = MathF.Atan2(-m.M32, level);
         // Looking straight up or down, yaw and roll turn about one axis: all of it goes to yaw.
-        var (yaw, roll) = level > 1e-4f ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)) : (MathF.Atan2(-m.M13, m.M11), 0);
+        var (yaw, roll) =
+            level > 1e-4f ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)) : (MathF.Atan2(-m.M13, m.M11), 0);
         return new Vector3(ToDegrees(pitch), ToDegrees(yaw), ToDegrees(roll));
     }
 
-    private static float ToDegrees(float radians) => MathF.Abs(radians) < 1e-6f ? 0 : Scalar.Repeat(radians * Scalar.RadiansToDegrees, 360);
+    private static float ToDegrees(float radians) =>
+        MathF.Abs(radians) < 1e-6f ? 0 : Scalar.Repeat(radians * Scalar.RadiansToDegrees, 360);
 }

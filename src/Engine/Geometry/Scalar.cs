@@ -8,9 +8,6 @@ public static class Scalar
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Stays between the two ends; <see cref="float.Lerp"/> is the form that doesn't.</summary>
-    public static float LerpClamped(float from, float to, float t) => from + (to - from) * Clamp01(t);
-
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
     /// <summary>Halves go to the even neighbour.</summary>
@@ -21,6 +18,4 @@ public static class Scalar
 
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
-
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
 }

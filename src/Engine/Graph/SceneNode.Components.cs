@@ -27,7 +27,8 @@ public partial class SceneNode
     }
 
     /// <summary>For a component that the node's template is known to carry.</summary>
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
 
     public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
 

@@ -24,7 +24,9 @@ public class EngineHost : IDisposable
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
 
-    /// <summary>Raised when the game has ended and the data folder is still held: the moment to close what else uses it.</summary>
+    /// <summary>
+    /// Raised when the game has ended and the data folder is still held: the moment to close what else uses it.
+    /// </summary>
     public event Action? Stopped;
 
     public static EngineHost Current => current ?? throw new InvalidOperationException("No host is running.");

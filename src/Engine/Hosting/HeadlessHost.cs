@@ -28,7 +28,8 @@ public sealed class HeadlessHost : EngineHost
     }
 
     /// <summary>The messages of the errors and exceptions logged so far.</summary>
-    public IReadOnlyList<string> Errors => [.. Logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message)];
+    public IReadOnlyList<string> Errors =>
+        [.. Logged.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message)];
 
     public override void Step(double realSeconds)
     {

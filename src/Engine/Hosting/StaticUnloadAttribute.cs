@@ -31,6 +31,7 @@ public sealed class StaticUnloadAttribute : Attribute
         [.. assembly.GetTypes().Where(type => type.IsDefined(typeof(StaticUnloadAttribute), false)).Select(ResetOf)];
 
     private static Action ResetOf(Type type) =>
-        type.GetMethod("UnloadStatic", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)?.CreateDelegate<Action>()
+        type.GetMethod("UnloadStatic", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            ?.CreateDelegate<Action>()
         ?? throw new InvalidOperationException($"{type.Name} is marked [StaticUnload] but has no UnloadStatic().");
 }

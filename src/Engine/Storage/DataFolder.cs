@@ -24,7 +24,8 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            string path = (wanted == null ? Directory.CreateTempSubdirectory("brindlefox-") : Directory.CreateDirectory(wanted)).FullName;
+            var folder = wanted == null ? Directory.CreateTempSubdirectory("brindlefox-") : Directory.CreateDirectory(wanted);
+            string path = folder.FullName;
             TryWriting(path);
             return new DataFolder(path, Lock(path), isTemporary: wanted == null);
         }
@@ -47,11 +48,13 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            return new FileStream(System.IO.Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            string path = System.IO.Path.Combine(folder, "lock");
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
-            throw new StartupException($"Another copy of the game is already running on the data folder \"{folder}\".", exception);
+            throw new StartupException(
+                $"Another copy of the game is already running on the data folder \"{folder}\".", exception);
         }
     }
 

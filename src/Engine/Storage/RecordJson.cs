@@ -13,7 +13,8 @@ namespace Tavrin.Engine.Storage;
 /// </summary>
 public static class RecordJson
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -24,19 +25,8 @@ public static class RecordJson
 
     public static string ToJson(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
-    public static T FromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The text is null.");
-
-    /// <summary>Replaces the members that the text names. Faulty text changes nothing.</summary>
-    public static void Overwrite(string json, object record)
-    {
-        object parsed = JsonSerializer.Deserialize(json, record.GetType(), Options) ?? throw new JsonException("The text is null.");
-        using var document = JsonDocument.Parse(json);
-        foreach (var member in Options.GetTypeInfo(record.GetType()).Properties)
-        {
-            if (document.RootElement.TryGetProperty(member.Name, out var value) && value.ValueKind != JsonValueKind.Null)
-                member.Set?.Invoke(record, member.Get?.Invoke(parsed));
-        }
-    }
+    public static T FromJson<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The text is null.");
 
     private static void UseFields(JsonTypeInfo info)
     {
@@ -53,7 +43,8 @@ public static class RecordJson
         }
     }
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type == null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(OwnFields));
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type == null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(OwnFields));
 
     private static bool IsKept(FieldInfo field) =>
         field.IsPublic ? !field.IsDefined(typeof(JsonIgnoreAttribute)) : field.IsDefined(typeof(StoredAttribute));

@@ -16,6 +16,4 @@ public sealed class Wait
     public static Wait RealSeconds(float seconds) => new() { Duration = seconds, IsRealTime = true };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait While(Func<bool> condition) => Until(() => !condition());
 }

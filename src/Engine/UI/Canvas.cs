@@ -17,8 +17,6 @@ public sealed class Canvas : RectComponent
 
     public float ScaleFactor => RootCanvas.Get<CanvasScaler>()?.ScaleFactor ?? 1;
 
-    public Rect PixelRect => RootCanvas.Rect.ScreenRect;
-
     internal bool SortsItself => IsRoot || OverrideSorting;
 
     internal void FitScreen()

@@ -41,9 +41,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         _ => new Rect(0, 0, FillAmount, 1),
     };
 
-    /// <summary>Gives the node the size that the sprite was drawn at.</summary>
-    public void SetNativeSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
-
     protected override void BuildMesh(QuadMesh mesh, Rect area)
     {
         if (PreserveAspect && Sprite is null)

@@ -36,7 +36,7 @@ public sealed class Mesh
     /// <summary>A mesh whose vertices can be moved without touching this one's.</summary>
     public Mesh Clone() => new([.. vertices], [.. normals], colors, indices);
 
-    /// <summary>Moves the vertices. The bounds follow; the normals stay until <see cref="RecalculateNormals"/>.</summary>
+    /// <summary>Moves the vertices. The bounds follow; the normals stay.</summary>
     public void SetVertices(ReadOnlySpan<Vector3> positions)
     {
         if (positions.Length != vertices.Length)
@@ -44,24 +44,6 @@ public sealed class Mesh
 
         positions.CopyTo(vertices);
         RecalculateBounds();
-        Version++;
-    }
-
-    /// <summary>Large triangles outweigh small ones, which keeps a face flat beside its bevel.</summary>
-    public void RecalculateNormals()
-    {
-        Array.Clear(normals);
-        for (var i = 0; i < indices.Length; i += 3)
-        {
-            int a = indices[i], b = indices[i + 1], c = indices[i + 2];
-            var weighted = Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]);
-            normals[a] += weighted;
-            normals[b] += weighted;
-            normals[c] += weighted;
-        }
-
-        for (var i = 0; i < normals.Length; i++)
-            normals[i] = normals[i].LengthSquared() > 0 ? Vector3.Normalize(normals[i]) : Vector3.UnitY;
         Version++;
     }
 

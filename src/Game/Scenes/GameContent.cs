@@ -11,7 +11,9 @@ using Tavrin.Platform.Rewards;
 
 namespace Tavrin.Game.Scenes;
 
-/// <summary>All designer values, read and checked before the window opens so that a faulty file stops the start, not a level.</summary>
+/// <summary>
+/// All designer values, read and checked before the window opens so that a faulty file stops the start, not a level.
+/// </summary>
 public sealed class GameContent
 {
     public GameContent()

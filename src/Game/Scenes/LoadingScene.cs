@@ -63,6 +63,8 @@ internal static class LoadingScene
             .Containing(
                 SystemMessage.Build(),
                 new SceneNode("Music")
-                    .With(new AudioSource { Clip = content.Startup.Music, Volume = content.Startup.MusicVolume }, new MusicSource()));
+                    .With(
+                        new AudioSource { Clip = content.Startup.Music, Volume = content.Startup.MusicVolume },
+                        new MusicSource()));
     }
 }

@@ -27,10 +27,10 @@ public sealed class AnimatorTests : IDisposable
         Animator? animator = null;
         var idle = new AnimationClip("Idle", 1) { Loops = true }.At(0.5f, () => events.Add("tick"));
         var leave = Ramp("Leave", 0.5f).AtEnd(() => animator?.Play("Idle"));
-        animator = Add(new Animator(idle, leave) { DefaultState = "Idle" }.WithTrigger("Go", "Leave"));
+        animator = Add(new Animator(idle, leave) { DefaultState = "Idle" });
 
         host.RunSeconds(2.2);
-        animator.SetTrigger("Go");
+        animator.SetTrigger("Leave");
         host.RunSeconds(0.6);
 
         Assert.Equal(["tick", "tick"], events);

@@ -9,7 +9,8 @@ public class LifecycleTests
     {
         using var host = new HeadlessHost();
         List<string> heard = [];
-        var tree = new SceneNode("a").With(new Listener("a", heard)).Containing(new SceneNode("b").With(new Listener("b", heard)));
+        var tree = new SceneNode("a").With(new Listener("a", heard))
+            .Containing(new SceneNode("b").With(new Listener("b", heard)));
         host.RunFrames();
         Assert.Empty(heard);
 
@@ -59,7 +60,8 @@ public class LifecycleTests
     public void A_node_keeps_its_place_in_the_world_when_it_changes_parent()
     {
         using var host = new HeadlessHost();
-        var parent = new SceneNode("parent") { LocalPosition = new(1, 0, 0), LocalEulerAngles = new(0, 90, 0), LocalScale = new(2) };
+        var parent =
+            new SceneNode("parent") { LocalPosition = new(1, 0, 0), LocalEulerAngles = new(0, 90, 0), LocalScale = new(2) };
         var child = parent.AddChild(new SceneNode("child") { LocalPosition = Vector3.UnitZ });
         Assert.True(Vector3.Distance(new(3, 0, 0), child.Position) < 1e-4f);
 

@@ -41,22 +41,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void Overwriting_a_record_changes_the_named_members_or_on_a_fault_none()
+    public void A_record_is_read_by_its_fields_and_keeps_its_defaults_for_what_the_text_lacks()
     {
-        var record = new Record { size = new(8, 8), name = "kept" };
+        var record = RecordJson.FromJson<Record>("""{"size":{"x":3,"y":4},"name":null,"hidden":2,"unknown":1}""");
 
-        RecordJson.Overwrite("""{"size":{"x":3,"y":4},"name":null,"hidden":2,"unknown":1}""", record);
-        Assert.Throws<JsonException>(() => RecordJson.Overwrite("""{"name":"lost","size":7}""", record));
-
-        Assert.Equal("""{"size":{"x":3,"y":4},"name":"kept","hidden":2}""", RecordJson.ToJson(record));
+        Assert.Equal("""{"size":{"x":3,"y":4},"name":"default","hidden":2}""", RecordJson.ToJson(record));
+        Assert.Throws<JsonException>(() => RecordJson.FromJson<Record>("""{"size":7}"""));
     }
 
     private HeadlessHost Launch() => new(new HostOptions { DataFolder = folder.FullName });
 
     private sealed class Record
     {
-        public Vector2Int size;
-        public string name = "";
+        public Vector2Int size = Vector2Int.One;
+        public string name = "default";
         [Stored] private int hidden = 1;
 
         public int Hidden => hidden;

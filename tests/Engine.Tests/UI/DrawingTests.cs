@@ -46,7 +46,7 @@ public sealed class DrawingTests : CanvasTest
     [Fact]
     public void A_mask_cuts_even_a_turned_child()
     {
-        Show(View.Box("Mask", Block(500, 500).Rotated(30)).Masked().As(out RectNode mask));
+        Show(View.Box("Mask", Block(500, 500).Rotated(30)).With(new RectMask()).As(out RectNode mask));
 
         Rect drawn = BoundsOf(Drawn);
         Assert.True(Vector2.Distance(mask.ScreenRect.Min, drawn.Min) + Vector2.Distance(mask.ScreenRect.Max, drawn.Max) < 0.01f);
@@ -82,7 +82,7 @@ public sealed class DrawingTests : CanvasTest
     [Fact]
     public void A_ticking_counter_is_laid_out_and_drawn_without_allocating()
     {
-        Show(View.Row(5, Block(10, 10), View.Label("", Plain.Outlined(Red)).Ref(out Label counter)).Masked());
+        Show(View.Row(5, Block(10, 10), View.Label("", Plain.Outlined(Red)).Ref(out Label counter)).With(new RectMask()));
         Tick();
 
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -37,7 +37,7 @@ public sealed class PointerTests : CanvasTest
             "passed through" => holder.PassThrough(),
             "raycaster off" => canvas.Require<GraphicRaycaster>().Enabled = false,
             "scaled to nothing" => holder.LocalScale = Vector3.Zero,
-            _ => holder.Masked().At(Anchor.Center, 100),
+            _ => holder.With(new RectMask()).At(Anchor.Center, 100),
         };
 
         Touch(Middle);

@@ -37,7 +37,8 @@ public sealed class PowerUpTests
     [Fact]
     public void A_bomb_goes_off_through_a_freeze_and_the_revived_level_counts_down_without_frost()
     {
-        using var game = GameDriver.Playing(Board.With('y', new BlockEffectData { Type = BlockEffectType.Bomb, BombDuration = 3 }));
+        using var game =
+            GameDriver.Playing(Board.With('y', new BlockEffectData { Type = BlockEffectType.Bomb, BombDuration = 3 }));
 
         game.Tap(Freeze);
         game.Host.RunSeconds(4);

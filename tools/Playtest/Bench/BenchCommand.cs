@@ -26,7 +26,8 @@ internal static class BenchCommand
         var frames = new DragBench(game, window, level).Measure();
         var loads = new LoadBench(game, window, level).Measure();
 
-        Console.Error.WriteLine($"Level {level}.\nAfter the first loads: {loads.Before}\nAfter {LoadBench.Loads} more: {loads.After}");
+        Console.Error.WriteLine(
+            $"Level {level}.\nAfter the first loads: {loads.Before}\nAfter {LoadBench.Loads} more: {loads.After}");
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             updateMs = Math.Round(frames.UpdateMs, 4),

@@ -12,7 +12,8 @@ public sealed partial class GameDriver
         SceneDirector.FindAll<Label>().Any(label => label.Text.Contains(text) && IsOnShownCanvas(label.Node));
 
     /// <summary>Waits until a button of that node name, or showing that text, is in reach and at rest, and clicks it.</summary>
-    public void Tap(string nameOrText, double withinSeconds = 15) => Tap(node => IsCalled(node, nameOrText), nameOrText, withinSeconds);
+    public void Tap(string nameOrText, double withinSeconds = 15) =>
+        Tap(node => IsCalled(node, nameOrText), nameOrText, withinSeconds);
 
     /// <summary>The same, among the buttons on or below a <typeparamref name="T"/>; without a name, for any of them.</summary>
     public void Tap<T>(string? nameOrText = null, double withinSeconds = 15) where T : class => Tap(
@@ -73,5 +74,6 @@ public sealed partial class GameDriver
         node.Name == nameOrText || node.GetAllInChildren<Label>(includeInactive: false).Any(label => label.Text == nameOrText);
 
     private static bool IsOnShownCanvas(SceneNode? node) =>
-        node == null || (node.Get<Canvas>() is not { Enabled: false } && node.Get<CanvasGroup>() is not { Alpha: 0 } && IsOnShownCanvas(node.Parent));
+        node == null || (node.Get<Canvas>() is not { Enabled: false } && node.Get<CanvasGroup>() is not { Alpha: 0 }
+            && IsOnShownCanvas(node.Parent));
 }

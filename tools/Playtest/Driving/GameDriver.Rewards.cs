@@ -5,7 +5,9 @@ namespace Tavrin.Playtest.Driving;
 
 public sealed partial class GameDriver
 {
-    /// <summary>The daily popup opens over the menu unasked, so a driver leaves it off unless its settings name this switch.</summary>
+    /// <summary>
+    /// The daily popup opens over the menu unasked, so a driver leaves it off unless its settings name this switch.
+    /// </summary>
     public const string WithDailyRewards = """{ "remoteConfig": { "enable_daily_rewards": true } }""";
 
     /// <summary>Waits for the rewards-received page, and taps it away.</summary>

@@ -24,7 +24,8 @@ public static class Mechanics
 
     public static BlockEffectData Bomb(int seconds) => new() { Type = BlockEffectType.Bomb, BombDuration = seconds };
 
-    public static BlockEffectData Ropes(params BlockColor[] colors) => new() { Type = BlockEffectType.Ropes, RopesColors = colors };
+    public static BlockEffectData Ropes(params BlockColor[] colors) =>
+        new() { Type = BlockEffectType.Ropes, RopesColors = colors };
 
     public static BlockEffectData Scissors(BlockColor color) => new() { Type = BlockEffectType.Scissors, ScissorsColor = color };
 

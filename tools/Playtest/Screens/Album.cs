@@ -3,7 +3,9 @@ using Tavrin.Playtest.Driving;
 
 namespace Tavrin.Playtest.Screens;
 
-/// <summary>Saves what the real window shows of the running game. One window serves all tours, each with hosts of its own.</summary>
+/// <summary>
+/// Saves what the real window shows of the running game. One window serves all tours, each with hosts of its own.
+/// </summary>
 public sealed class Album(DirectoryInfo folder, int height) : IDisposable
 {
     private readonly GameWindow window = new(new WindowOptions

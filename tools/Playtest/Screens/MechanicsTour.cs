@@ -48,10 +48,13 @@ internal sealed class MechanicsTour : ITour
         ("links", Links(), [0.2]),
         ("bomb", Board.With('b', Bomb(2)).With('y', Bomb(45)).With('g', Bomb(120)), [0.8, 1.05]),
         ("ropes-and-scissors",
-            Board.With('r', Scissors(Yellow)).With('p', Scissors(Pink)).With('b', Ropes(Yellow, Blue, Red)).With('g', Ropes(Pink)),
+            Board.With('r', Scissors(Yellow)).With('p', Scissors(Pink)).With('b', Ropes(Yellow, Blue, Red))
+                .With('g', Ropes(Pink)),
             [0.75, 0.4]),
-        ("gate-doors", Board.With('B', Doors(true)).With('Y', Doors(false)).With('G', Doors(true)).With('P', Doors(false)), [0.7]),
-        ("gate-chain", Board.With('r', Key).With('B', GateChain(2)).With('Y', GateChain(1)).With('P', GateChain(3)), [0.85, 0.85]),
+        ("gate-doors", Board.With('B', Doors(true)).With('Y', Doors(false)).With('G', Doors(true))
+            .With('P', Doors(false)), [0.7]),
+        ("gate-chain", Board.With('r', Key).With('B', GateChain(2)).With('Y', GateChain(1))
+            .With('P', GateChain(3)), [0.85, 0.85]),
         ("gate-ice", Board.With('B', GateIce(1)).With('Y', GateIce(4)).With('P', GateIce(10)), [0.2]),
         ("color-obstacle", new BoardDrawing(Stage.Replace("#....gg#", "#RYB.gg#", StringComparison.Ordinal)), []),
         ("together", Together(), [0.3]),

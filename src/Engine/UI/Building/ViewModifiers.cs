@@ -139,8 +139,6 @@ public static class ViewModifiers
         return node;
     }
 
-    public static RectNode Masked(this RectNode node) => node.With(new RectMask());
-
     /// <summary>Makes the node a button if it is not one yet, and listens to it.</summary>
     public static RectNode OnClick(this RectNode node, Action? clicked = null)
     {

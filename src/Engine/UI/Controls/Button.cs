@@ -16,8 +16,6 @@ public class Button : RectComponent, IPointerHandler
     /// <summary>Neither the button nor a group above it refuses a click.</summary>
     public bool CanBeUsed => Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Node);
 
-    public void RemoveAllListeners() => Clicked = null;
-
     public void OnPointerDown(PointerEvent pointer) => IsPressed = CanBeUsed;
 
     public void OnPointerUp(PointerEvent pointer) => IsPressed = false;

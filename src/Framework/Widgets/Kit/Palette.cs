@@ -9,12 +9,10 @@ public static class Palette
     public static readonly Color TableLine = Color.Hex(0x4A42A3);
 
     public static readonly Color Orange = Color.Hex(0xFF8A2B);
-    public static readonly Color OrangeShade = Color.Hex(0xD9600F);
     public static readonly Color OrangeLight = Color.Hex(0xFFB566);
     public static readonly Color Cream = Color.Hex(0xFFF4DE);
     public static readonly Color CreamShade = Color.Hex(0xEBD5AE);
     public static readonly Color Green = Color.Hex(0x4CCB5A);
-    public static readonly Color GreenShade = Color.Hex(0x2E9A3F);
     public static readonly Color Sky = Color.Hex(0x3FA9F5);
     public static readonly Color SkyShade = Color.Hex(0x2276C4);
     public static readonly Color Berry = Color.Hex(0xF2475F);

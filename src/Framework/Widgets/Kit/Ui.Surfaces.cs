@@ -47,10 +47,6 @@ public static partial class Ui
     /// <summary>A faint line across a column.</summary>
     public static RectNode Divider() => View.Image(KitSprites.Capsule).Tint(Palette.CreamShade).Height(6).FlexWidth();
 
-    /// <summary>A column that scrolls. Size or stretch the result; its <see cref="ScrollView"/> leads to the column.</summary>
-    public static RectNode ScrollColumn(params IEnumerable<SceneNode> children) =>
-        View.VerticalScroll(Column(children).Padding(Space.M).Align(Anchor.Top));
-
     /// <summary>A thin bar for a scroll view. Give it its length.</summary>
     public static RectNode Scrollbar(ScrollView view) =>
         View.Image(KitSprites.Capsule, View.Image(KitSprites.Capsule).Tint(Palette.Orange).Stretch().As(out RectNode handle))

@@ -21,7 +21,10 @@ public sealed class EmblemBadges(MeshRenderer wearer, Func<IEnumerable<(Vector3 
 
     private MeshRenderer CreateRenderer() =>
         SceneNode.Spawn("Emblems", wearer.Node)
-            .Add(new MeshRenderer(null, new Material(Color.White) { IsLit = false }) { ClippedWith = wearer.ClippedWith ?? wearer });
+            .Add(new MeshRenderer(null, new Material(Color.White) { IsLit = false })
+            {
+                ClippedWith = wearer.ClippedWith ?? wearer,
+            });
 
     // Upright on the screen, however a gate is turned.
     private Mesh Lay(Mesh badge)

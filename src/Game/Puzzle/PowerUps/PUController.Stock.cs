@@ -10,7 +10,8 @@ public sealed partial class PUController
 
     public static int GetPUAmount(PUType powerUpType) => powerUpsLink.GetValueOrDefault(powerUpType)?.Settings.Save.Amount ?? 0;
 
-    public static void AddPowerUp(PUType powerUpType, int amount) => SetPowerUpAmount(powerUpType, GetPUAmount(powerUpType) + amount);
+    public static void AddPowerUp(PUType powerUpType, int amount) =>
+        SetPowerUpAmount(powerUpType, GetPUAmount(powerUpType) + amount);
 
     public static void SetPowerUpAmount(PUType powerUpType, int amount)
     {

@@ -8,6 +8,7 @@ public sealed record PUDatabase(PUSettings[] PowerUps, AudioClip? ActivateSound 
     public void Check(ContentCheck check)
     {
         check.Each(PowerUps);
-        check.Require(PowerUps.DistinctBy(entry => entry.Type).Count() == PowerUps.Length, nameof(PowerUps), "lists a kind twice.");
+        int kinds = PowerUps.DistinctBy(entry => entry.Type).Count();
+        check.Require(kinds == PowerUps.Length, nameof(PowerUps), "lists a kind twice.");
     }
 }

@@ -30,5 +30,6 @@ public sealed class PURewardView(params PURewardView.PUData[] powerUpViews) : Re
 /// <summary>A tile with a power-up's picture and an amount.</summary>
 public sealed class PURewardUIBehavior(Image iconImage, Label amountText, string amountFormat = "x{0}") : Component
 {
-    public void Initialise(PUPrice price) => PURewardView.Show(price.PowerUpType, price.Amount, iconImage, amountText, amountFormat);
+    public void Initialise(PUPrice price) =>
+        PURewardView.Show(price.PowerUpType, price.Amount, iconImage, amountText, amountFormat);
 }

@@ -2,7 +2,9 @@ using static Tavrin.Game.Puzzle.Tutorials.TutorialCanvasController;
 
 namespace Tavrin.Game.Puzzle.Tutorials;
 
-/// <summary>For a power-up that is first selected and then aimed at a block. Putting it away brings the first step back.</summary>
+/// <summary>
+/// For a power-up that is first selected and then aimed at a block. Putting it away brings the first step back.
+/// </summary>
 public abstract class AimedPowerUpTutorial(TutorialID tutorialId, PUType powerUpType)
     : PowerUpTutorial(tutorialId, powerUpType, messageHeight: 755, "Use this booster to<br><color={0}>destroy</color> a block.")
 {

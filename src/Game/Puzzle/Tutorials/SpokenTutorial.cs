@@ -22,7 +22,8 @@ public abstract class SpokenTutorial(TutorialID tutorialId) : BaseTutorial(tutor
     protected UIGame GameUI =>
         field ??= UIController.GetPage<UIGame>() ?? throw new InvalidOperationException("A tutorial needs the game page.");
 
-    protected void Say(string message) => GameUI.MessageBox.Activate(message.Replace("{0}", TextHighlightColor.ToHex()), FontSize);
+    protected void Say(string message) =>
+        GameUI.MessageBox.Activate(message.Replace("{0}", TextHighlightColor.ToHex()), FontSize);
 
     protected void PlaceMessage(UIAnchorCorner corner, Vector2 offset) =>
         AlignToCorner(GameUI.MessageBox.RectTransform, corner, offset);

@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Tutorials;
 
-/// <summary>The pointing hand and its gestures. The root stands on the spot that is meant, and the fingertip plays around it.</summary>
+/// <summary>
+/// The pointing hand and its gestures. The root stands on the spot that is meant, and the fingertip plays around it.
+/// </summary>
 internal sealed class TutorialHand
 {
     public const string SwipeUp = "Swipe Up";

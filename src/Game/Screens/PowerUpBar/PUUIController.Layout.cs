@@ -18,7 +18,8 @@ public sealed partial class PUUIController
             Ui.Heading("").FontSize(60).Width(900).Dock(Anchor.Bottom, 0, 210).Inactive().Ref(out floatingText),
             View.Image(KitSprites.Pill,
                     Ui.Icon(null, 124).At(Anchor.Left, 56).Ref(out selectionIconImage),
-                    Ui.LightText("").FontSize(40).SingleLine().Stretch(new Insets(128, 8, 100, 4)).Ref(out selectionDescriptionText),
+                    Ui.LightText("").FontSize(40).SingleLine().Stretch(new Insets(128, 8, 100, 4))
+                        .Ref(out selectionDescriptionText),
                     Ui.CloseButton().Named("Put away").Sized(96).At(Anchor.Right, -44).Ref(out selectionCloseButton))
                 .Named("Selection").Sized(980, 96).Dock(Anchor.Top, 0, -226).Inactive().As(out selectionPanelObject)).Stretch();
     }

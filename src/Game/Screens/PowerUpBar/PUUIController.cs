@@ -79,7 +79,8 @@ public sealed partial class PUUIController : Component
         var hint = floatingText.Rect;
         hint.SetActive(true);
         hint.AnchoredPosition = defaultFloatingTextPosition;
-        floatingTextTweenCase = hint.DOAnchoredPosition(defaultFloatingTextPosition + Vector2.UnitY * FloatingTextRise, floatingTextDelay)
+        floatingTextTweenCase =
+            hint.DOAnchoredPosition(defaultFloatingTextPosition + Vector2.UnitY * FloatingTextRise, floatingTextDelay)
             .SetEasing(floatingTextEasing).OnComplete(() => hint.SetActive(false));
     }
 

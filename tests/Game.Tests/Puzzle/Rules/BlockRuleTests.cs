@@ -121,7 +121,8 @@ public sealed class BlockRuleTests
     [InlineData(true, Outcome.Lost)]
     public void A_bomb_is_defused_by_leaving_at_the_last_moment_but_not_by_a_peel(bool layered, Outcome outcome)
     {
-        using var game = GameDriver.Playing(Lanes.With('r', layered ? [Bomb(1), Layer(Red)] : [Bomb(1)]).Paint('r', layered ? Blue : Red));
+        using var game =
+            GameDriver.Playing(Lanes.With('r', layered ? [Bomb(1), Layer(Red)] : [Bomb(1)]).Paint('r', layered ? Blue : Red));
 
         game.Hold(GameDriver.PointOf(1, 1), frames: 48);
         game.Hold(GameDriver.PointOf(1, 2), frames: 120);

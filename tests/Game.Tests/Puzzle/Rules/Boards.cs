@@ -5,7 +5,9 @@ namespace Tavrin.Game.Tests.Puzzle.Rules;
 /// <summary>What the stories about mechanics share.</summary>
 internal static class Boards
 {
-    /// <summary>Five blocks in row 1, each with a free lane to its own gate: red, blue, yellow, green and pink from the left.</summary>
+    /// <summary>
+    /// Five blocks in row 1, each with a free lane to its own gate: red, blue, yellow, green and pink from the left.
+    /// </summary>
     public static BoardDrawing Lanes => new("""
         #RBYGP#
         #.....#

@@ -18,7 +18,8 @@ public sealed class GateRuleTests
     [Fact]
     public void Two_blocks_that_leave_together_move_the_doors_once_but_melt_two_turns_of_ice()
     {
-        using var game = GameDriver.Playing(Lanes.With('r', Link()).With('b', Link()).With('Y', Doors(open: false)).With('G', GateIce(3)));
+        using var game =
+            GameDriver.Playing(Lanes.With('r', Link()).With('b', Link()).With('Y', Doors(open: false)).With('G', GateIce(3)));
 
         game.Clears(1);
 

@@ -26,7 +26,8 @@ public sealed class LockAndRopeTests
     [Fact]
     public void A_key_in_flight_reserves_its_lock_but_opens_it_only_on_arrival()
     {
-        using var game = GameDriver.Playing(Lanes.With('r', Key, Link()).With('b', Key, Link()).With('y', Chain(1)).With('g', Chain(1)));
+        using var game =
+            GameDriver.Playing(Lanes.With('r', Key, Link()).With('b', Key, Link()).With('y', Chain(1)).With('g', Chain(1)));
 
         game.Carry((1, 1), (1, 2));
         Assert.Equal([false, false, true], GameDriver.Blocks.Select(block => block.CanBeClicked()));
@@ -63,7 +64,8 @@ public sealed class LockAndRopeTests
     [InlineData(false)]
     public void A_tool_in_flight_vanishes_when_its_target_is_taken_off_the_board(bool isKey)
     {
-        using var game = GameDriver.Playing(Lanes.With('r', isKey ? Key : Scissors(Red)).With('b', isKey ? Chain(1) : Ropes(Red)));
+        using var game =
+            GameDriver.Playing(Lanes.With('r', isKey ? Key : Scissors(Red)).With('b', isKey ? Chain(1) : Ropes(Red)));
         var (tool, target) = (Block(1, 1).Effects[0].Icon, Block(2, 1));
         game.Carry((1, 1), (1, 2));
 

@@ -30,7 +30,8 @@ public sealed class MechanicLookTests
     {
         using var game = GameDriver.Playing(Lanes.With('r', Stars, Key).With('R', StarGate).With('b', Chain(1)));
         var block = Block(1, 1);
-        var (star, key) = (block.Effects[0].Node.GetInChildren<MeshRenderer>(), block.Effects[1].Node.GetInChildren<MeshRenderer>());
+        var (star, key) =
+            (block.Effects[0].Node.GetInChildren<MeshRenderer>(), block.Effects[1].Node.GetInChildren<MeshRenderer>());
 
         game.Carry((1, 1), (1, 2));
 

@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Effects.Arrows;
 
-/// <summary>The two-headed arrow on a block that slides one way only. It is one cell long, along Z, until it is stretched.</summary>
+/// <summary>
+/// The two-headed arrow on a block that slides one way only. It is one cell long, along Z, until it is stretched.
+/// </summary>
 public static class ArrowModels
 {
     private const float TIP = 0.47f;

@@ -1,7 +1,8 @@
 namespace Tavrin.Game.Puzzle.Effects.Chains;
 
 /// <summary>The block cannot be picked up until enough keys have reached its padlock.</summary>
-public sealed class ChainEffectBehavior(ChainEffectBehavior.ChainVisualsData[] chainVisualsData) : BlockEffectBehavior, IChainElement
+public sealed class ChainEffectBehavior(ChainEffectBehavior.ChainVisualsData[] chainVisualsData)
+    : BlockEffectBehavior, IChainElement
 {
     private readonly float offsetY = 0.1f;
     private int keysAmount;

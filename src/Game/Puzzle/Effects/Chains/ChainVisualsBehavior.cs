@@ -20,7 +20,9 @@ public sealed class ChainVisualsBehavior : Component
 
     public AudioClip? OpenSound { get; init; }
 
-    /// <summary>Counts a key in. After the last the lock opens, bursts, and outlives its owner until the pieces have fallen.</summary>
+    /// <summary>
+    /// Counts a key in. After the last the lock opens, bursts, and outlives its owner until the pieces have fallen.
+    /// </summary>
     public void TakeKey(int keysToCome, SimpleCallback onOpened)
     {
         AmountText.Change(keysToCome);
@@ -43,12 +45,15 @@ public sealed class ChainVisualsBehavior : Component
         ShackleTransform.LocalRotation = Quaternion.Identity;
         rotateTweenCase = ShackleTransform.DOLocalRotate(Rotations.Euler(0, -25, 0), 0.15f).OnComplete(SwingOpen);
 
-        void SwingOpen() => rotateTweenCase = ShackleTransform.DOLocalRotate(Rotations.Euler(-5, 25, -170), 0.25f).OnComplete(() =>
+        void SwingOpen() =>
+            rotateTweenCase = ShackleTransform.DOLocalRotate(Rotations.Euler(-5, 25, -170), 0.25f).OnComplete(FallAway);
+
+        void FallAway()
         {
             LockObject.SetActive(false);
             ChainsObject.SetActive(false);
             completeCallback?.Invoke();
-        });
+        }
     }
 
     protected override void OnDestroyed() => rotateTweenCase.KillActive();

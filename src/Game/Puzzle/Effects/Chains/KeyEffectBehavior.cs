@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Effects.Chains;
 
-/// <summary>The block carries a key, which flies to a lock when the block leaves. With no lock to open, the key is lost.</summary>
+/// <summary>
+/// The block carries a key, which flies to a lock when the block leaves. With no lock to open, the key is lost.
+/// </summary>
 public sealed class KeyEffectBehavior(KeyMovementBehavior keyBehavior) : BlockEffectBehavior
 {
     private readonly float offsetY = 0.1f;

@@ -60,7 +60,9 @@ public sealed partial class CombinedEffectBehavior(Template combinedObjectPrefab
             Of(member)?.OnLinkedBlockDisabled(blockBehavior);
     }
 
-    /// <summary>Drops the bridges to a member that has gone. A block that then touches no other member is a plain block.</summary>
+    /// <summary>
+    /// Drops the bridges to a member that has gone. A block that then touches no other member is a plain block.
+    /// </summary>
     public void OnLinkedBlockDisabled(LevelBlockBehavior disabled)
     {
         foreach (var bridge in connectedBlocks.Where(bridge => bridge.BlockB == disabled))

@@ -1,7 +1,8 @@
 namespace Tavrin.Game.Puzzle.Effects.Combined;
 
 /// <summary>A bridge between two combined blocks, each half in the colour of the block that it is bolted to.</summary>
-public sealed class CombinedEffectVisuals(MeshRenderer blockAMeshRenderer, MeshRenderer blockBMeshRenderer, ParticleSystem snapParticle)
+public sealed class CombinedEffectVisuals(
+    MeshRenderer blockAMeshRenderer, MeshRenderer blockBMeshRenderer, ParticleSystem snapParticle)
     : Component
 {
     public CombinedEffectBehavior.ConnectedBlocks? ConnectedBlocks { get; private set; }

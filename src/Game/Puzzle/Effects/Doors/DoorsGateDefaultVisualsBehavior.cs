@@ -38,5 +38,6 @@ public sealed class DoorsGateDefaultVisualsBehavior(SceneNode leftDoorTransform,
     }
 
     /// <summary>How the leaves move one way.</summary>
-    public sealed record Motion(Ease.Type Easing = Ease.Type.Linear, AudioClip? Sound = null, float Delay = 0.15f, float Duration = 0.3f);
+    public sealed record Motion(
+        Ease.Type Easing = Ease.Type.Linear, AudioClip? Sound = null, float Delay = 0.15f, float Duration = 0.3f);
 }

@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Effects.Layers;
 
-/// <summary>The block wears a shell of another colour, and counts as that colour until a gate of it peels the shell off.</summary>
+/// <summary>
+/// The block wears a shell of another colour, and counts as that colour until a gate of it peels the shell off.
+/// </summary>
 public sealed class LayerEffectBehavior(LayerEffectBehavior.SkinData[] skins, AudioClip? peelSound) : BlockEffectBehavior
 {
     private const float SHELL_LIFT = 0.02f;

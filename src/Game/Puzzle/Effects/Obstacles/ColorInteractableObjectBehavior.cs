@@ -1,7 +1,8 @@
 namespace Tavrin.Game.Puzzle.Effects.Obstacles;
 
 /// <summary>A tile that is floor to blocks of its colour and a wall to all others. It fades while such a block is held.</summary>
-public sealed class ColorInteractableObjectBehavior(MeshRenderer meshRenderer, ColorInteractableObjectBehavior.ColorData[] colorDatas)
+public sealed class ColorInteractableObjectBehavior(
+    MeshRenderer meshRenderer, ColorInteractableObjectBehavior.ColorData[] colorDatas)
     : InteractableObjectBehavior
 {
     public const string COLOR_PROPERTY = "_BaseColor";

@@ -7,7 +7,9 @@ public static class EffectIcons
     private const float SHARED_CELL_RADIUS = 0.29f;
     private const float GATE_SPACING = 0.75f;
 
-    /// <summary>A lone icon stays where its effect put it. Several take a cell each, and share cells when those run out.</summary>
+    /// <summary>
+    /// A lone icon stays where its effect put it. Several take a cell each, and share cells when those run out.
+    /// </summary>
     public static void Arrange(LevelBlockBehavior block)
     {
         var icons = block.Effects.Where(effect => effect.IsActive).Select(effect => effect.Icon).OfType<SceneNode>().ToList();

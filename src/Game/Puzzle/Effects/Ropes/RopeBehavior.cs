@@ -1,7 +1,8 @@
 namespace Tavrin.Game.Puzzle.Effects.Ropes;
 
 /// <summary>One coloured rope round a block.</summary>
-public sealed class RopeBehavior(MeshRenderer meshRenderer, ParticleSystem cutParticleSystem, RopeBehavior.VisualData[] visualDatas)
+public sealed class RopeBehavior(
+    MeshRenderer meshRenderer, ParticleSystem cutParticleSystem, RopeBehavior.VisualData[] visualDatas)
     : Component
 {
     private RopeEffectBehavior? ropeEffectBehavior;

@@ -63,7 +63,9 @@ public sealed class RopeEffectBehavior(
     public override BlockEffectData GetCurrentEffectData() =>
         EffectData with
         {
-            RopesColors = ropes.Count == EffectData.RopesColors.Length ? EffectData.RopesColors : [.. ropes.Select(rope => rope.RopeColor)],
+            RopesColors = ropes.Count == EffectData.RopesColors.Length
+                ? EffectData.RopesColors
+                : [.. ropes.Select(rope => rope.RopeColor)],
         };
 
     protected override void OnDestroyed() => delayTweenCase.KillActive();

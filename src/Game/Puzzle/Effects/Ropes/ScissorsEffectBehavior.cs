@@ -1,6 +1,8 @@
 namespace Tavrin.Game.Puzzle.Effects.Ropes;
 
-/// <summary>The block carries scissors, which cut one rope of their colour when it leaves. With no such rope they are lost.</summary>
+/// <summary>
+/// The block carries scissors, which cut one rope of their colour when it leaves. With no such rope they are lost.
+/// </summary>
 public sealed class ScissorsEffectBehavior(ScissorsMovementBehavior scissorsMovementBehavior) : BlockEffectBehavior
 {
     private readonly float offsetY = 0.1f;

@@ -1,7 +1,8 @@
 namespace Tavrin.Game.Puzzle.Effects.Ropes;
 
 /// <summary>The scissors' flight: up from their block, over to the rope, open, and snip.</summary>
-public sealed class ScissorsMovementBehavior(MeshRenderer leftHalfMeshRenderer, MeshRenderer rightHalfMeshRenderer, AudioClip? cutSound)
+public sealed class ScissorsMovementBehavior(
+    MeshRenderer leftHalfMeshRenderer, MeshRenderer rightHalfMeshRenderer, AudioClip? cutSound)
     : FlyingProp
 {
     private readonly float moveDuration = 0.3f;

@@ -11,7 +11,8 @@ public static class HammerModel
 
     // The hand is at the origin, and the head out along -X.
     private static readonly Mesh Mallet = new MeshBuilder()
-        .At(new Vector3(-REACH / 2 + 0.1f, 0, 0), new Vector3(0, 0, 90)).Tint(Color.Hex(0xE9B070)).Cylinder(0.12f, REACH, 0.04f, 12)
+        .At(new Vector3(-REACH / 2 + 0.1f, 0, 0), new Vector3(0, 0, 90)).Tint(Color.Hex(0xE9B070))
+            .Cylinder(0.12f, REACH, 0.04f, 12)
         .At(new Vector3(-0.1f, 0, 0), new Vector3(0, 0, 90)).Tint(Palette.Violet).Cylinder(0.16f, 0.7f, 0.06f, 12)
         .At(-REACH, 0, 0).Tint(Palette.Berry).Cylinder(0.4f, 1, 0.06f, 20)
         .At(-REACH, 0.5f, 0).Tint(Palette.Gold).Cylinder(0.46f, 0.24f, 0.08f, 20)
@@ -29,7 +30,8 @@ public static class HammerModel
             .AtEnd(swing.OnHitAnimationEnded);
 
         // Leant back, so that the camera above sees it from the side.
-        var stand = new SceneNode("Swing") { LocalEulerAngles = new Vector3(50, 12, 0) }.Containing(arm).With(new Animator(hit), swing);
+        var stand = new SceneNode("Swing") { LocalEulerAngles = new Vector3(50, 12, 0) }
+            .Containing(arm).With(new Animator(hit), swing);
         return new SceneNode("Hammer")
             .Containing(stand, pieces.Node)
             .With(new PUHammerBehavior(pieces, swing, AudioClip.Named("hammer")));

@@ -1,7 +1,8 @@
 namespace Tavrin.Game.Puzzle.PowerUps.Hammer;
 
 /// <summary>Smashes the tapped block, whatever holds or covers it.</summary>
-public sealed class PUHammerBehavior(ParticleSystem hitParticle, HammerAnimationBehavior hammerAnimation, AudioClip? hammerHitSound)
+public sealed class PUHammerBehavior(
+    ParticleSystem hitParticle, HammerAnimationBehavior hammerAnimation, AudioClip? hammerHitSound)
     : PUBehavior
 {
     public const string TIMER_UNIQUE_NAME = "hammer";

@@ -29,7 +29,8 @@ public sealed class PUMagnetBehavior(MagnetVisualsBehavior magnetVisuals, AudioC
         LevelBlockBehavior[] pulled =
         [
             tapped,
-            .. board.ActiveBlocks.Where(block => block != tapped && !block.IsCollected && block.ColorData.Type == tapped.ColorData.Type),
+            .. board.ActiveBlocks.Where(block =>
+                block != tapped && !block.IsCollected && block.ColorData.Type == tapped.ColorData.Type),
         ];
 
         var nearEdge = board.LevelBounds.Center with { Z = board.LevelBounds.Min.Z };
