@@ -7,7 +7,7 @@ public sealed partial class SystemMessage
     private SystemMessage()
     {
         Ui.Bubble(Ui.Text("").Named("Message").Width(800).Ref(out messageText))
-            .Named("Toast").At(Anchor.Bottom, 0, 520).As(out messagePanelRectTransform);
+            .Named("Toast").At(Anchor.Bottom, 0, 580).As(out messagePanelRectTransform);
 
         Ui.Dimmer().Named("Loading Panel").As(out loadingPanelObject).Containing(
             Ui.Panel(

@@ -9,11 +9,16 @@ internal static class ScreensCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Only the tours whose name contains this." };
-        var height = new Option<int>("--height") { Description = "The window's height in pixels.", DefaultValueFactory = _ =>
-            960 };
+        var height = new Option<int>("--height")
+        {
+            Description = "The window's height in pixels.",
+            DefaultValueFactory = _ => 960,
+        };
 
-        var command = new Command("screens", "Saves a PNG of every page, popup and mechanic in the real window.") { folder,
-            only, height };
+        var command = new Command("screens", "Saves a PNG of every page, popup and mechanic in the real window.")
+        {
+            folder, only, height,
+        };
         command.SetAction(arguments =>
             Run(arguments.GetRequiredValue(folder), arguments.GetValue(only) ?? "", arguments.GetValue(height)));
         return command;

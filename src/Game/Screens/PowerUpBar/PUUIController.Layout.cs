@@ -15,7 +15,7 @@ public sealed partial class PUUIController
     {
         root = View.Box("Power-ups",
             View.Row(Space.XL).Named("Bar").Dock(Anchor.Bottom, 0, Space.S).As(out containerTransform),
-            Ui.Heading("").FontSize(60).Width(900).Dock(Anchor.Bottom, 0, 210).Inactive().Ref(out floatingText),
+            Ui.Heading("").FontSize(60).Width(900).Dock(Anchor.Top, 0, -295).Inactive().Ref(out floatingText),
             View.Image(KitSprites.Pill,
                     Ui.Icon(null, 124).At(Anchor.Left, 56).Ref(out selectionIconImage),
                     Ui.LightText("").FontSize(40).SingleLine().Stretch(new Insets(128, 8, 100, 4))
