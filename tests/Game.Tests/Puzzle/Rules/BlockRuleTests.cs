@@ -98,6 +98,21 @@ public sealed class BlockRuleTests
     }
 
     [Fact]
+    public void A_bomb_counts_down_under_ice()
+    {
+        using var game = GameDriver.Playing(new BoardDrawing("""
+            #####
+            #r.b#
+            #...#
+            #R#B#
+            """).With('r', Bomb(2), Ice(5)));
+
+        game.Drag((3, 2), (2, 2));
+
+        Assert.Equal(Outcome.Lost, game.Outcome);
+    }
+
+    [Fact]
     public void A_bomb_waits_for_the_first_touch_and_loses_the_level_and_a_revive_resumes_only_the_others()
     {
         using var game = GameDriver.Playing(Lanes.With('r', Bomb(5)).With('b', Bomb(75)));

@@ -31,6 +31,7 @@ public sealed class BombEffectBehavior(SceneNode model, Counter timerText, Parti
         timer.OnTimeSpanChanged += UpdateTimerText;
         timer.OnTimerFinished += OnTimerFinished;
         timerText.Show(EffectData.BombDuration);
+        blockBehavior.Node.Add(new Clockwork(this));
         if (GameController.IsGameActivated)
             timer.Start();
     }
@@ -76,8 +77,6 @@ public sealed class BombEffectBehavior(SceneNode model, Counter timerText, Parti
 
     protected override void OnUpdate()
     {
-        timer?.Update();
-
         var isBurning = timer is { IsActive: true };
         if (isBurning && Fuse is { IsEmitting: false })
             Fuse.Play();
@@ -90,4 +89,10 @@ public sealed class BombEffectBehavior(SceneNode model, Counter timerText, Parti
     }
 
     private static int WholeSeconds(TimeSpan span) => span.Minutes * 60 + span.Seconds;
+
+    /// <summary>Runs the countdown from the block's own node, since ice hides the bomb's without defusing it.</summary>
+    private sealed class Clockwork(BombEffectBehavior bomb) : Component
+    {
+        protected override void OnUpdate() => bomb.timer?.Update();
+    }
 }
