@@ -32,12 +32,8 @@ internal sealed class EngineCallbackReciever(float autoSaveDelay) : Component
             SaveController.Save();
     }
 
-    // The second call covers what changed while the window had no focus, and gives a failed write its last chance.
-    private static void OnQuitting()
-    {
-        SaveController.WaitForWrites();
-        SaveController.Save(useThreads: false);
-    }
+    // This covers what changed while the window had no focus, and gives a failed write its last chance.
+    private static void OnQuitting() => SaveController.Save(useThreads: false);
 
     private IEnumerator AutoSave()
     {

@@ -58,6 +58,9 @@ public static class SaveController
     /// <summary>Writes when something has changed. Without threads, the file is on disk when this returns.</summary>
     public static void Save(bool forceSave = false, bool useThreads = true)
     {
+        // The change may already be on its way in a background write, which leaves nothing marked as changed.
+        if (!useThreads)
+            WaitForWrites();
         if (globalSave is null || !(forceSave || IsSaveRequired))
             return;
 

@@ -60,6 +60,17 @@ public sealed class SaveControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_save_without_threads_waits_for_the_background_write_that_took_its_change()
+    {
+        ChangeScore(1);
+        SaveController.Save();
+
+        SaveController.Save(useThreads: false);
+
+        Assert.True(File.Exists(SavePath));
+    }
+
+    [Fact]
     public void A_record_that_this_build_never_asks_for_survives_its_saves()
     {
         SaveController.GetSaveObject<SimpleStringSave>("from another build").Value = "kept";
