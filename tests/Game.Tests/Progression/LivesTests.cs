@@ -132,6 +132,17 @@ public sealed class LivesTests : IDisposable
         Assert.Equal((8, ""), Shown);
     }
 
+    [Fact]
+    public void Lives_from_rewards_stop_at_the_most_that_a_save_keeps()
+    {
+        new LivesReward(2000).ApplyReward();
+        new LivesMaxLivesReward(5000).ApplyReward();
+        game.Restart();
+
+        Assert.Equal((999, 999), (LivesSystem.Lives, LivesSystem.MaxLivesCount));
+        Assert.Empty(game.Host.Errors);
+    }
+
     [Theory]
     [InlineData("""{ "maxCount": 8, "resetTime": 60 }""", 8, 60, 0)]
     [InlineData("""{ "maxCount": 8, "resetTime": 0 }""", 5, 1200, 1)]
