@@ -32,6 +32,15 @@ public sealed class GlobalSave
             container.Restored = false;
 
         Time = LastFlushTime = time;
+
+        // Time played only grows from nothing, so the game never wrote anything else, and counting on from it would
+        // keep it wrong for good.
+        if (!float.IsFinite(FlushedGameTime) || FlushedGameTime < 0)
+        {
+            Log.Error(FormattableString.Invariant(
+                $"[Save Controller]: The saved game time of {FlushedGameTime} seconds is impossible and starts again from 0."));
+            FlushedGameTime = 0;
+        }
     }
 
     /// <exception cref="InvalidCastException">The key already holds a record of another type.</exception>

@@ -19,19 +19,22 @@ public sealed class SavedDataContainer
     /// </summary>
     public bool Restored { get; internal set; }
 
-    /// <summary>Reads the record from its text. A damaged text is logged whole, and its owner starts afresh.</summary>
+    /// <summary>
+    /// Reads the record from its text. A damaged text, or one that cannot be true, is logged whole, and its owner
+    /// starts afresh.
+    /// </summary>
     public void Restore<T>() where T : class, ISaveObject, new()
     {
         try
         {
-            SaveObject = RecordJson.FromJson<T>(Json ?? "");
+            var record = RecordJson.FromJson<T>(Json ?? "");
+            SaveObject = (record as ICheckedSaveObject)?.WhyImpossible() is { } reason
+                ? StartAfresh<T>("impossible", reason)
+                : record;
         }
         catch (JsonException exception)
         {
-            Log.Error($"[Save Controller]: The saved {typeof(T).Name} is damaged and starts afresh. " +
-                $"{exception.Message} It was: {Json}");
-            Serializer.KeepCopy(SaveController.SAVE_FILE_NAME);
-            SaveObject = new T();
+            SaveObject = StartAfresh<T>("damaged", exception.Message);
         }
 
         Restored = true;
@@ -45,4 +48,11 @@ public sealed class SavedDataContainer
     }
 
     internal SavedDataContainer Snapshot() => new(Hash, Json, Restored);
+
+    private T StartAfresh<T>(string fault, string reason) where T : class, ISaveObject, new()
+    {
+        Log.Error($"[Save Controller]: The saved {typeof(T).Name} is {fault} and starts afresh. {reason} It was: {Json}");
+        Serializer.KeepCopy(SaveController.SAVE_FILE_NAME);
+        return new T();
+    }
 }

@@ -24,17 +24,24 @@ public sealed class GameplayTimer
 
     public float CurrentTime
     {
-        get;
-        private set
-        {
-            field = value;
-            CurrentTimeSpan = TimeSpan.FromMilliseconds((long)Math.Round(value * 1000.0, MidpointRounding.AwayFromZero));
-        }
+        get => (float)TimeLeft;
+        private set => TimeLeft = value;
     }
 
     public TimeSpan CurrentTimeSpan { get; private set; }
 
     public bool IsActive { get; private set; }
+
+    // In double: a float holding days is too coarse to take a frame off, and the countdown would stand still.
+    private double TimeLeft
+    {
+        get;
+        set
+        {
+            field = value;
+            CurrentTimeSpan = TimeSpan.FromMilliseconds((long)Math.Round(value * 1000.0, MidpointRounding.AwayFromZero));
+        }
+    }
 
     public void SetMaxTime(float maxTime)
     {
@@ -61,8 +68,8 @@ public sealed class GameplayTimer
             return;
 
         var shownSecond = CurrentTimeSpan.Seconds;
-        CurrentTime = MathF.Max(0, CurrentTime - Time.Delta);
-        if (CurrentTime == 0)
+        TimeLeft = Math.Max(0, TimeLeft - Time.Delta);
+        if (TimeLeft == 0)
         {
             IsActive = false;
             OnTimerFinished?.Invoke();
@@ -91,7 +98,7 @@ public sealed class GameplayTimer
         FollowPauseReasons();
     }
 
-    public void AdjustTime(float time) => CurrentTime += time;
+    public void AdjustTime(float time) => TimeLeft += time;
 
     /// <summary>Lengthens the countdown gradually while it is held, and at once while it runs.</summary>
     public void AdjustTime(float time, float duration, Ease.Type easingType)
@@ -114,7 +121,7 @@ public sealed class GameplayTimer
         {
             added += seconds;
             MaxTime += seconds;
-            CurrentTime += seconds;
+            TimeLeft += seconds;
             OnTimeSpanChanged?.Invoke(CurrentTimeSpan);
         }
     }

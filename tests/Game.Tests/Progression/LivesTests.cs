@@ -29,19 +29,48 @@ public sealed class LivesTests : IDisposable
         Assert.Equal((5, ""), Shown);
     }
 
+    /// <summary>Lives taken, then the wall clock moves on (or back), and what the player sees after.</summary>
+    private static readonly (int Taken, double Seconds, int Lives, string Countdown)[] ClockGaps =
+    [
+        (4, 200, 1, "16:40"),
+        (4, 1900, 2, "08:20"),
+        (9, 3700, 3, "18:20"),
+        (3, 3700, 5, ""),
+        (3, 7200, 5, ""),
+        (5, 3e9, 5, ""),
+        (1, -3600, 4, "01:20:00"),
+    ];
+
+    public static TheoryData<bool, int, double, int, string> ClockGapsWithTheGameOpenOrClosed
+    {
+        get
+        {
+            var cases = new TheoryData<bool, int, double, int, string>();
+            foreach (bool isOpen in new[] { false, true })
+            {
+                foreach (var (taken, seconds, lives, countdown) in ClockGaps)
+                    cases.Add(isOpen, taken, seconds, lives, countdown);
+            }
+
+            return cases;
+        }
+    }
+
     [Theory]
-    [InlineData(4, 200, 1, "16:40")]
-    [InlineData(4, 1900, 2, "08:20")]
-    [InlineData(9, 3700, 3, "18:20")]
-    [InlineData(3, 3700, 5, "")]
-    [InlineData(5, 3e9, 5, "")]
-    [InlineData(1, -3600, 4, "01:20:00")]
-    public void The_time_that_the_game_was_closed_counts(int taken, double closedFor, int lives, string countdown)
+    [MemberData(nameof(ClockGapsWithTheGameOpenOrClosed))]
+    public void A_gap_in_the_clock_counts_the_same_whether_the_game_was_open_or_closed(
+        bool isOpen, int taken, double seconds, int lives, string countdown)
     {
         LivesSystem.TakeLife(taken);
 
-        game.Restart(closedFor);
+        if (isOpen)
+            game.Pass(seconds);
+        else
+            game.Restart(seconds);
+        var seen = Shown;
+        game.Restart();
 
+        Assert.Equal((lives, countdown), seen);
         Assert.Equal((lives, countdown), Shown);
     }
 
@@ -101,6 +130,17 @@ public sealed class LivesTests : IDisposable
 
         game.Restart(86_400);
         Assert.Equal((8, ""), Shown);
+    }
+
+    [Fact]
+    public void Lives_from_rewards_stop_at_the_most_that_a_save_keeps()
+    {
+        new LivesReward(2000).ApplyReward();
+        new LivesMaxLivesReward(5000).ApplyReward();
+        game.Restart();
+
+        Assert.Equal((999, 999), (LivesSystem.Lives, LivesSystem.MaxLivesCount));
+        Assert.Empty(game.Host.Errors);
     }
 
     [Theory]

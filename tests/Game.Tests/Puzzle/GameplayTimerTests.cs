@@ -31,6 +31,24 @@ public sealed class GameplayTimerTests : IDisposable
         Assert.Equal(["2", "1", "0", "finished"], heard);
     }
 
+    [Theory]
+    [InlineData(115)]
+    [InlineData(7200)]
+    [InlineData(30 * 24 * 3600)]
+    public void A_countdown_of_days_runs_as_fast_as_a_short_one(int seconds)
+    {
+        timer.SetMaxTime(seconds);
+        timer.Start();
+
+        for (var frame = 0; frame < 600; frame++)
+        {
+            host.RunFrames();
+            timer.Update();
+        }
+
+        Assert.Equal(seconds - 10, timer.CurrentTimeSpan.TotalSeconds, tolerance: 0.1);
+    }
+
     [Fact]
     public void It_is_held_until_every_reason_is_withdrawn_as_often_as_it_was_given()
     {

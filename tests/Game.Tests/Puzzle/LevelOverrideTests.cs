@@ -29,6 +29,26 @@ public sealed class LevelOverrideTests
         Assert.Equal(LevelJson.Write(Designed() with { Duration = 42.5f }), LevelJson.Write(Played));
     }
 
+    [Theory]
+    [InlineData(3725, "01:02:05")]
+    [InlineData(7200, "02:00:00")]
+    [InlineData(30 * 24 * 3600, "720:00:00")]
+    public void A_countdown_of_an_hour_or_more_reads_in_hours(int duration, string readOut)
+    {
+        using var game = PlayLevelTwo(hash: "", duration);
+
+        Assert.True(GameDriver.Shows(readOut), $"The countdown should read {readOut}.");
+    }
+
+    [Fact]
+    public void A_remote_duration_beyond_the_longest_a_level_may_have_is_refused()
+    {
+        using var game = PlayLevelTwo(hash: "", duration: 30 * 24 * 3600 + 1);
+
+        Assert.Contains(game.Host.Errors, error => error.Contains("duration") && error.Contains("refused"));
+        Assert.Equal(Designed().Duration, LevelController.GameplayTimer.CurrentTime);
+    }
+
     public static TheoryData<string> FaultyOverrides =>
     [
         "not Base64!",

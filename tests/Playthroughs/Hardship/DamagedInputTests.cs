@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tavrin.Framework.Saving.Format;
 using Tavrin.Game.Monetization.Purchases;
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Playtest.Chaos;
@@ -138,6 +139,43 @@ public class DamagedInputTests
     }
 
     [Fact]
+    public void Numbers_that_no_play_can_leave_in_a_save_start_their_records_afresh()
+    {
+        using var game = new GameDriver().WaitForStartup();
+        game.Restart(whileClosed: () => EditSave(game, save =>
+        {
+            var lives = save.GetSaveObject<LivesSave>(StableHash.Of("Lives"));
+            (lives.LivesCount, lives.MaxLivesCount) = (-7, int.MaxValue);
+            save.GetSaveObject<LevelSave>(StableHash.Of(typeof(LevelSave).ToString())).DisplayLevelIndex = int.MaxValue;
+            save.Time = float.NaN;
+        }));
+        game.WaitForStartup().Host.RunSeconds(1);
+
+        Assert.Equal((5, 5), (LivesSystem.Lives, LivesSystem.MaxLivesCount));
+        Assert.True(GameDriver.Shows("LEVEL 1"));
+        Assert.True(float.IsFinite(SaveController.GameTime));
+        Assert.Equal(3, game.Host.Errors.Count(error => error.Contains("impossible")));
+    }
+
+    [Fact]
+    public void Unusual_numbers_that_play_can_reach_are_kept()
+    {
+        using var game = new GameDriver().WaitForStartup();
+        game.Restart(whileClosed: () => EditSave(game, save =>
+        {
+            var lives = save.GetSaveObject<LivesSave>(StableHash.Of("Lives"));
+            (lives.LivesCount, lives.MaxLivesCount) = (12, 8);
+            var levels = save.GetSaveObject<LevelSave>(StableHash.Of(typeof(LevelSave).ToString()));
+            (levels.DisplayLevelIndex, levels.MaxReachedLevelIndex) = (4999, 4999);
+        }));
+        game.WaitForStartup().Host.RunSeconds(1);
+
+        Assert.Equal((12, 8), (LivesSystem.Lives, LivesSystem.MaxLivesCount));
+        Assert.True(GameDriver.Shows("LEVEL 5000"));
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
     public void An_absurd_remote_price_is_ignored()
     {
         using var game = new GameDriver(WithSections("""{ "iaps": { "price": [{ "brindlefox.coins.1": 1e38 }] } }"""));
@@ -169,6 +207,17 @@ public class DamagedInputTests
         monkey.WaitForMenu();
         afterStartup?.Invoke();
         monkey.Fidget(SecondsOfPlay);
+    }
+
+    /// <summary>Changes the save as a hand edit would, while the game is closed.</summary>
+    private static void EditSave(GameDriver game, Action<GlobalSave> edit)
+    {
+        string path = Path.Combine(game.DataPath, SaveController.SAVE_FILE_NAME);
+        var save = SaveFileReader.FromBytes(File.ReadAllBytes(path));
+        save.Init(0);
+        edit(save);
+        save.Flush(updateLastExitTime: false);
+        File.WriteAllBytes(path, SaveFileWriter.ToBytes(save));
     }
 
     private static string WithSections(string sections)

@@ -29,6 +29,7 @@ public sealed record LivesData : IChecked
     public void Check(ContentCheck check)
     {
         check.Positive(MaxLivesCount);
+        check.Require(MaxLivesCount <= LivesSave.MostLives, nameof(MaxLivesCount), $"must be at most {LivesSave.MostLives}.");
         check.Positive(OneLifeRestorationDuration);
         check.Require(RefillPrice.amount > 0, nameof(RefillPrice), "its amount must be above 0.");
     }

@@ -25,10 +25,11 @@ public sealed class LivesRemoteConfigData : RemoteConfigData
     public static LivesRemoteConfigData? Read()
     {
         var section = RemoteConfigController.TryGetConfig<LivesRemoteConfigData>(SectionKey);
-        if (section is null or { maxCount: > 0, resetTime: > 0, price: >= 0 })
+        if (section is null or { maxCount: > 0 and <= LivesSave.MostLives, resetTime: > 0, price: >= 0 })
             return section;
 
-        Log.Error("[Lives] The remote section 'lives' is ignored: maxCount and resetTime must be above 0, and price not below.");
+        Log.Error("[Lives] The remote section 'lives' is ignored: maxCount and resetTime must be above 0, and price not " +
+            $"below; maxCount must be at most {LivesSave.MostLives}.");
         return null;
     }
 }

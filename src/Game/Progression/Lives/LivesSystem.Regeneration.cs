@@ -28,17 +28,24 @@ public static partial class LivesSystem
 
     private static void RegainLivesEarnedWhileClosed()
     {
-        var due = SavedDate.Read(save.NewLifeDateBinary);
-        var overdue = Time.LocalNow - due;
-        if (overdue >= TimeSpan.Zero)
-        {
-            var (furtherLives, ticksIntoNext) = Math.DivRem(overdue.Ticks, OneLifeSpan.Ticks);
-            Lives = (int)Math.Min(Lives + 1 + furtherLives, MaxLivesCount);
-            due = Time.LocalNow + OneLifeSpan - TimeSpan.FromTicks(ticksIntoNext);
-        }
-
+        var due = RegainOverdueLives(SavedDate.Read(save.NewLifeDateBinary));
         if (!IsFull)
             StartCountdown(due);
+    }
+
+    /// <summary>
+    /// The life that was due, and one for every whole span since, however long the clock jumped (a closed game, a
+    /// sleeping computer, a clock set on). The answer is when the next one is due, counting what is left of the last.
+    /// </summary>
+    private static DateTime RegainOverdueLives(DateTime due)
+    {
+        var overdue = Time.LocalNow - due;
+        if (overdue < TimeSpan.Zero)
+            return due;
+
+        var (furtherLives, ticksIntoNext) = Math.DivRem(overdue.Ticks, OneLifeSpan.Ticks);
+        Lives = (int)Math.Min(Lives + 1 + furtherLives, MaxLivesCount);
+        return Time.LocalNow + OneLifeSpan - TimeSpan.FromTicks(ticksIntoNext);
     }
 
     private static void StartCountdown(DateTime due)
@@ -65,7 +72,7 @@ public static partial class LivesSystem
             Status.SetNewLifeTime(Time.LocalNow - Status.NewLifeDate);
             if (Status.NewLifeTime > TimeSpan.Zero)
             {
-                GainLife();
+                RegainLivesDue();
                 continue;
             }
 
@@ -80,11 +87,11 @@ public static partial class LivesSystem
         SaveController.MarkAsSaveIsRequired();
     }
 
-    private static void GainLife()
+    private static void RegainLivesDue()
     {
-        Lives++;
+        var due = RegainOverdueLives(Status.NewLifeDate);
         if (!IsFull)
-            Status.SetNewLifeDate(Time.LocalNow + OneLifeSpan);
+            Status.SetNewLifeDate(due);
 
         UpdateStatus();
     }

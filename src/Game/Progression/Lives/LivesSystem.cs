@@ -82,7 +82,7 @@ public static partial class LivesSystem
 
     public static void AddLife(int amount = 1, bool overrideMax = false)
     {
-        Lives = overrideMax ? Lives + amount : Math.Min(Lives + amount, MaxLivesCount);
+        Lives = (int)Math.Min((long)Lives + amount, overrideMax ? LivesSave.MostLives : MaxLivesCount);
         UpdateNewLife();
     }
 
@@ -94,6 +94,7 @@ public static partial class LivesSystem
 
     public static void OverrideMaxLivesCount(int livesCount, bool refillCurrentLives = false)
     {
+        livesCount = Math.Min(livesCount, LivesSave.MostLives);
         save.MaxLivesCount = livesCount;
         MaxLivesCount = livesCount;
         if (refillCurrentLives)

@@ -32,9 +32,16 @@ public sealed class LevelRemoteConfigData : RemoteConfigData
         }
     }
 
+    /// <summary>A countdown longer than any record may have is refused like a faulty record, and the level keeps its own.</summary>
     public void OverrideDuration(LevelData level)
     {
-        if (duration > 0)
+        if (duration <= 0)
+            return;
+
+        if (LevelValidator.IsDurationAllowed(duration))
             level.ApplyDurationOverride(duration);
+        else
+            Log.Error($"[Level]: The remote duration of {duration} seconds is refused, and the level's own plays. " +
+                LevelValidator.DurationRule);
     }
 }

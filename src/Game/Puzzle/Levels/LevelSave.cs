@@ -2,8 +2,13 @@
 namespace Tavrin;
 
 /// <summary>The player's saved progress through the levels.</summary>
-public sealed class LevelSave : ISaveObject
+public sealed class LevelSave : ICheckedSaveObject
 {
+    /// <summary>
+    /// Far beyond any play, with room to count on from it: the map and the pages show the levels after it too.
+    /// </summary>
+    public const int MostLevels = 1_000_000_000;
+
     /// <summary>The highest displayed index ever set.</summary>
     public int MaxReachedLevelIndex;
 
@@ -24,6 +29,11 @@ public sealed class LevelSave : ISaveObject
 
     /// <summary>The displayed level was set, and has not been started since.</summary>
     public bool FirstStart = true;
+
+    public string? WhyImpossible() =>
+        DisplayLevelIndex is < 0 or > MostLevels || MaxReachedLevelIndex is < 0 or > MostLevels
+            ? $"The level reached and the level shown must lie from 0 to {MostLevels}."
+            : null;
 
     public void Flush()
     {

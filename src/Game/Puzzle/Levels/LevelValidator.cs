@@ -9,6 +9,10 @@ public static class LevelValidator
     /// <summary>Thirty days, which keeps every read-out of the countdown in range.</summary>
     public const float MAX_DURATION = 30 * 24 * 3600;
 
+    public static string DurationRule => $"The duration must be above 0 and at most {(int)MAX_DURATION} seconds.";
+
+    public static bool IsDurationAllowed(float seconds) => seconds is > 0 and <= MAX_DURATION;
+
     /// <exception cref="InvalidLevelException">The first fault found.</exception>
     public static void Validate(LevelData level, FigureSet figures)
     {
@@ -23,8 +27,8 @@ public static class LevelValidator
     {
         if (level.Size.X is < 1 or > MAX_SIDE || level.Size.Y is < 1 or > MAX_SIDE)
             throw new InvalidLevelException($"The size {level.Size} must be from 1 to {MAX_SIDE} cells each way.");
-        if (level.Duration is not (> 0 and <= MAX_DURATION))
-            throw new InvalidLevelException($"The duration must be above 0 and at most {(int)MAX_DURATION} seconds.");
+        if (!IsDurationAllowed(level.Duration))
+            throw new InvalidLevelException(DurationRule);
         if (!Enum.IsDefined(level.Type))
             throw new InvalidLevelException($"The level's type has the unknown number {level.Type:D}.");
     }

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Tavrin.Game.Screens.Hud;
 
-/// <summary>The level's countdown in minutes and seconds. It ices over during a freeze, and throbs as time runs out.</summary>
+/// <summary>
+/// The level's countdown in minutes and seconds, hours ahead once there are any. It ices over during a freeze, and
+/// throbs as time runs out.
+/// </summary>
 public sealed partial class TimerVisualiser : Component
 {
     private const int HurrySeconds = 10;
@@ -56,9 +59,18 @@ public sealed partial class TimerVisualiser : Component
 
     private void Draw(TimeSpan left)
     {
-        Span<char> text = stackalloc char[5];
-        left.TryFormat(text, out int length, @"mm\:ss", CultureInfo.InvariantCulture);
-        timerText.SetText(text[..length]);
+        // The whole hours, days included, ahead of the minutes and seconds once there are any.
+        Span<char> text = stackalloc char[16];
+        int length = 0;
+        int hours = (int)left.Duration().TotalHours;
+        if (hours > 0)
+        {
+            hours.TryFormat(text, out length, "00", CultureInfo.InvariantCulture);
+            text[length++] = ':';
+        }
+
+        left.TryFormat(text[length..], out int minutesAndSeconds, @"mm\:ss", CultureInfo.InvariantCulture);
+        timerText.SetText(text[..(length + minutesAndSeconds)]);
         timerText.TextColor = IsShort(left) ? Palette.Berry : Color.White;
     }
 }
