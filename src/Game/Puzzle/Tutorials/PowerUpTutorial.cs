@@ -106,20 +106,22 @@ public abstract class PowerUpTutorial(TutorialID tutorialId, PUType powerUpType,
         RaycastController.Enable();
     }
 
-    // The bar moves up when the banner arrives.
+    // The bar moves up when the banner arrives. The hand goes with it, and goes on beckoning.
     protected override void OnLateUpdate()
     {
         if (isHighlighting && powerUpPanel?.Node is RectNode button && button.Position != pointedAt)
-            PointAt(button);
+            MovePointer(Above(button));
     }
 
-    private void PointAt(RectNode button)
+    private void PointAt(RectNode button) => ActivatePointer(Above(button), POINTER_SHOW_PU);
+
+    private Vector3 Above(RectNode button)
     {
         pointedAt = button.Position;
         var onTheTable = Camera.Main is { } camera
             ? camera.ScreenToWorld(button.ScreenRect.Center, depth: camera.Node.Position.Y)
             : Vector3.Zero;
-        ActivatePointer(onTheTable + PointerOffset, POINTER_SHOW_PU);
+        return onTheTable + PointerOffset;
     }
 
     // A revive opens the board, which must stay shut for as long as it is dimmed.
