@@ -145,6 +145,7 @@ public sealed partial class TutorialCanvasController : Component
         fadeTweenCase.KillActive();
         fadeCanvasGroup.Node.SetActive(true);
         fadeCanvasGroup.Alpha = 0;
-        fadeTweenCase = fadeCanvasGroup.DOFade(1, FadeSeconds);
+        // Like every fade of the interface, it does not wait for a paused game.
+        fadeTweenCase = fadeCanvasGroup.DOFade(1, FadeSeconds, unscaledTime: true);
     }
 }
