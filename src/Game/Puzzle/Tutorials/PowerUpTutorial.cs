@@ -110,12 +110,13 @@ public abstract class PowerUpTutorial(TutorialID tutorialId, PUType powerUpType,
     protected override void OnLateUpdate()
     {
         if (isHighlighting && powerUpPanel?.Node is RectNode button && button.Position != pointedAt)
-            MovePointer(Above(button));
+            MovePointer(SpotFor(button));
     }
 
-    private void PointAt(RectNode button) => ActivatePointer(Above(button), POINTER_SHOW_PU);
+    private void PointAt(RectNode button) => ActivatePointer(SpotFor(button), POINTER_SHOW_PU);
 
-    private Vector3 Above(RectNode button)
+    /// <summary>Where the hand stands to point at the button; the button's place is kept, to see when it moves.</summary>
+    private Vector3 SpotFor(RectNode button)
     {
         pointedAt = button.Position;
         var onTheTable = Camera.Main is { } camera
