@@ -3,6 +3,7 @@ using Tavrin.Game.Puzzle.Blocks;
 using Tavrin.Game.Puzzle.Models;
 using Tavrin.Game.Puzzle.PowerUps;
 using Tavrin.Game.Screens.DailyRewards;
+using Tavrin.Game.Screens.SkinStore;
 using Tavrin.Game.Screens.WinStreak;
 using Tavrin.Game.Services.SignIn;
 using Tavrin.Playtest.Driving;
@@ -140,8 +141,10 @@ public sealed class LoyaltyJourneys
     {
         using var game = new GameDriver().WaitForStartup();
         game.Tap("Skins");
+        game.Tap("Colour aid");
         game.Tap("Emblems");
         Assert.Equal("emblems", LevelSkinDatabase.Selected?.ID);
+        game.Tap("Blocks");
         game.Tap("0/3");
         game.Tap("1/3", withinSeconds: 60);
         game.Host.RunUntil(() => GameDriver.CanTap("2/3"), withinSeconds: 60);
@@ -152,6 +155,15 @@ public sealed class LoyaltyJourneys
 
         game.Host.RunUntil(() => LevelSkinDatabase.Selected?.ID == "jelly", withinSeconds: 60);
         AssertCoins(game, 500);
+    }
+
+    [Fact]
+    public void The_skin_store_offers_each_skin_once_under_one_name()
+    {
+        var products = ContentFolder.Read<SkinStoreDatabase>(SkinStoreDatabase.FileName).Products;
+
+        Assert.Equal(products.Length, products.DistinctBy(product => product.SkinId).Count());
+        Assert.Equal(products.Length, products.DistinctBy(product => product.Name).Count());
     }
 
     private static void AssertCoins(GameDriver game, int expected)

@@ -132,6 +132,29 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public void The_hand_keeps_beckoning_and_follows_the_button_while_the_bar_moves()
+    {
+        using var game = Launch().AtMenuBefore(7).EnterLevel();
+        game.Host.RunSeconds(1);
+        var bar = Assert.IsType<RectNode>(PUController.PowerUpsUIController?.Node);
+        var button = Assert.IsType<RectNode>(PUController.PowerUpsUIController?.GetPanel(PUType.Hammer)?.Node);
+        var finger = Assert.IsType<RectNode>(Hand);
+        var hand = Assert.IsType<RectNode>(finger.Parent);
+        var (handFrom, buttonFrom) = (hand.Position.Y, button.Position.Y);
+
+        float lowest = float.MaxValue;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            bar.AnchoredPosition += new Vector2(0, 2);
+            game.Host.RunFrames();
+            lowest = MathF.Min(lowest, finger.AnchoredPosition.Y);
+        }
+
+        Assert.InRange(lowest, 50, 60);
+        Assert.Equal(button.Position.Y - buttonFrom, hand.Position.Y - handFrom, tolerance: 5);
+    }
+
+    [Fact]
     public void Hammers_gained_in_the_middle_of_the_lesson_are_kept()
     {
         using var game = Launch().AtMenuBefore(7).EnterLevel();

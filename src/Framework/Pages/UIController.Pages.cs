@@ -11,21 +11,11 @@ public sealed partial class UIController
 
     public static event PageCallback? PageClosed;
 
-    /// <summary>The registered page; a cached one is built if need be.</summary>
-    public static T? GetPage<T>() where T : UIPage
-    {
-        if (RequireController() is not { } controller)
-            return null;
-
-        var page = controller.FindOrInstantiate(typeof(T));
-        if (page == null)
-        {
-            Log.Error($"[UIController]: Page {typeof(T)} not found in the scene and not linked as a cached page. " +
-                      "Ensure it’s instantiated or registered before showing.");
-        }
-
-        return page as T;
-    }
+    /// <summary>
+    /// The registered page; a cached one is built if need be. A page that the scene lacks is no mistake here: it is null.
+    /// </summary>
+    public static T? GetPage<T>() where T : UIPage =>
+        RequireController() is { } controller && HasPage<T>() ? controller.FindOrInstantiate(typeof(T)) as T : null;
 
     public static bool HasPage<T>() where T : UIPage =>
         current != null && (current.pagesLink.ContainsKey(typeof(T)) || current.CachedPages.Find(typeof(T)) != null);
@@ -35,8 +25,14 @@ public sealed partial class UIController
 
     public static void ShowPage<T>() where T : UIPage
     {
-        if (GetPage<T>() is { } page)
+        if (RequireController() is not { } controller)
+            return;
+
+        if (controller.FindOrInstantiate(typeof(T)) is { } page)
             ShowPage(page);
+        else
+            Log.Error($"[UIController]: Page {typeof(T)} not found in the scene and not linked as a cached page. " +
+                      "Ensure it’s instantiated or registered before showing.");
     }
 
     public static void ShowPage(UIPage? page)

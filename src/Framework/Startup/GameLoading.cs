@@ -141,8 +141,12 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
 
     private static IEnumerator WaitUntilReadyToHide()
     {
+        // The flag may have been set earlier in the same frame, before this routine could see it.
         var reminder = Tween.DelayedCall(ManualControlPatience, () =>
-            Log.Error("[Loading]: Seems like you forget to call MarkAsReadyToHide method to finish the loading process."));
+        {
+            if (!isReadyToHide)
+                Log.Error("[Loading]: Seems like you forget to call MarkAsReadyToHide method to finish the loading process.");
+        });
         yield return Wait.Until(() => isReadyToHide);
         reminder.KillActive();
     }

@@ -75,6 +75,16 @@ public sealed class PageTests : IDisposable
     }
 
     [Fact]
+    public void Looking_for_a_page_that_the_scene_lacks_is_quiet_and_only_showing_it_complains()
+    {
+        Assert.Null(UIController.GetPage<Missing>());
+        Assert.Empty(host.Errors);
+
+        UIController.ShowPage<Missing>();
+        Assert.Contains("not found in the scene and not linked as a cached page", Assert.Single(host.Errors));
+    }
+
+    [Fact]
     public void Waiting_for_popups_ends_with_the_last_pause_popup()
     {
         int calls = 0;
@@ -129,4 +139,6 @@ public sealed class PageTests : IDisposable
     private sealed class AddLives : Notice, IPausePopup;
 
     private sealed class Shop : Notice;
+
+    private sealed class Missing : Notice;
 }

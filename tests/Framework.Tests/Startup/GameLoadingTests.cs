@@ -93,6 +93,20 @@ public sealed class GameLoadingTests : IDisposable
     }
 
     [Fact]
+    public void Under_manual_control_a_screen_released_at_the_last_moment_does_not_complain()
+    {
+        Launch(manual: true);
+        host.RunUntil(() => screen.Message == "Completed");
+
+        host.RunSeconds(9.99);
+        GameLoading.MarkAsReadyToHide();
+        host.RunSeconds(1);
+
+        Assert.False(screen.IsAlive);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
     public void A_build_list_without_a_further_scene_is_reported()
     {
         Launch();

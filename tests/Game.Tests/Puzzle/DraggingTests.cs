@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tavrin.Game.Tests.Puzzle;
 
 public sealed class DraggingTests
@@ -34,6 +36,32 @@ public sealed class DraggingTests
 
         game.Release();
         Assert.Equal(new Vector3(2, 0, 2), block.Position);
+    }
+
+    [Fact]
+    public void A_block_let_go_where_it_cannot_snap_is_reported_in_the_same_words_in_every_language()
+    {
+        using var game = GameDriver.Playing(new BoardDrawing("""
+            #####
+            #...#
+            #r..#
+            #####
+            """));
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            game.Carry((1, 1));
+            GameDriver.Blocks[0].Node.Position = new Vector3(0, 0, 1);
+            game.Release();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        var warning = Assert.Single(game.Host.Logged, entry => entry.Message.StartsWith("Can't snap figure")).Message;
+        Assert.Matches(@"^Can't snap figure \(0, 1\) <0(\.\d+)?, 0, 1>$", warning);
     }
 
     [Fact]

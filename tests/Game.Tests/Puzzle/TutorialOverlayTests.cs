@@ -33,6 +33,22 @@ public sealed class TutorialOverlayTests
         Assert.Null(EventSystem.HitAt(Vector2.One));
     }
 
+    [Fact]
+    public void The_dimmer_fades_in_while_the_game_is_paused()
+    {
+        using var host = new HeadlessHost();
+        new TweenInitModule().CreateComponent();
+        var item = View.Gap(100);
+        SceneDirector.Active.Add(View.Canvas("UI", 0, item, Build().Ref(out TutorialCanvasController overlay)));
+        overlay.Init();
+        Time.Scale = 0;
+
+        ActivateTutorialCanvas(item, createDummy: false, fadeImage: true);
+        host.RunSeconds(0.5);
+
+        Assert.Equal(1, EventSystem.HitAt(Vector2.One)?.Get<CanvasGroup>()?.Alpha);
+    }
+
     [Theory]
     [InlineData(UIAnchorCorner.TopLeft, 0, 1)]
     [InlineData(UIAnchorCorner.MiddleRight, 1, 0.5f)]

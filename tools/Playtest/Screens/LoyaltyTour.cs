@@ -43,6 +43,7 @@ internal sealed class LoyaltyTour : ITour
         game.Tap("Colour aid");
         game.Tap("Emblems");
         album.Shoot("skin-store-2d", game, after: 1);
+        game.Tap("Blocks");
         game.Tap("Bricks");
         game.Tap("Close");
     }

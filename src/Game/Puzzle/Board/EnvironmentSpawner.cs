@@ -51,9 +51,7 @@ public sealed partial class EnvironmentSpawner
         SortAndLinkGatesClockwise();
     }
 
-    /// <summary>
-    /// The box that the camera must show: the middles of the wall pieces, and the floor where a rim leaves some out.
-    /// </summary>
+    /// <summary>The box that the camera must show: the middles of the wall pieces and the corners.</summary>
     public Bounds GetBounds() => min.X <= max.X ? Bounds.Between(min, max) : default;
 
     public BorderData? GetMatrixElement(Vector2Int position, bool skipOutOfBoundsLog = false)
@@ -92,7 +90,6 @@ public sealed partial class EnvironmentSpawner
         if (cell.Type == ElementType.Obstacle)
             Place(environmentData.InnerObstaclePrefab, position, Vector3.Zero);
         Place(environmentData.InnerTilePrefab, position, Vector3.Zero);
-        UpdateBounds(position);
     }
 
     private void SpawnCorner(BorderData cell)
@@ -150,7 +147,7 @@ public sealed partial class EnvironmentSpawner
             0.75f => -FLOOR_STRIP_SHIFT,
             _ => 0,
         };
-        Place(environmentData.BorderInnerGround, position + across * shift, rotation).LocalScale = new Vector3(1, 1, length);
+        StretchAlongZ(Place(environmentData.BorderInnerGround, position + across * shift, rotation), length);
     }
 
     private SceneNode Place(Template template, Vector3 position, Vector3 rotation) =>
@@ -158,16 +155,18 @@ public sealed partial class EnvironmentSpawner
 
     private static void Stretch(SceneNode piece, float length)
     {
-        var scale = new Vector3(1, 1, length);
         if (piece.Get<ModelSlicer>() is not { } slicer)
         {
-            piece.LocalScale = scale;
+            StretchAlongZ(piece, length);
             return;
         }
 
         slicer.Init();
-        slicer.ApplyScaling(scale);
+        slicer.ApplyScaling(new Vector3(1, 1, length));
     }
+
+    // Only the length changes: the template's own width and height stay.
+    private static void StretchAlongZ(SceneNode piece, float length) => piece.LocalScale = piece.LocalScale with { Z = length };
 
     private void UpdateBounds(Vector3 position)
     {

@@ -104,7 +104,7 @@ public sealed class BlockMovementManager
         if (cell != MovementMatrix.Outside && MovementMatrix.IsMovementAllowed(BlockBehavior.Figure, cell.ToWorld()))
             Place(cell.ToWorld());
         else
-            Log.Warning($"Can't snap figure {cell} {position}");
+            Log.Warning(FormattableString.Invariant($"Can't snap figure {cell} {position}"));
     }
 
     public void ReleaseObject()

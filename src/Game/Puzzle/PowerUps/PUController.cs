@@ -110,12 +110,21 @@ public sealed partial class PUController(PUDatabase database) : Component
     /// <summary>A tap on the board ends the selection, whether or not the power-up could do anything with it.</summary>
     public static void ApplyToElement(IClickableObject clickableObject, Vector3 clickPosition)
     {
-        if (SelectedPU is { } behavior && behavior.ApplyToElement(clickableObject, clickPosition))
+        if (SelectedPU is not { } behavior)
+            return;
+
+        if (behavior.ApplyToElement(clickableObject, clickPosition))
         {
             Haptic.Play(Haptic.HAPTIC_HARD);
             Spend(behavior);
         }
-        UnselectPowerUp();
+
+        // The end of the level may have put it away already. Otherwise the bar puts its panel away first.
+        if (SelectedPU != behavior)
+            return;
+        PowerUpsUIController?.OnPowerUpUnselected(behavior);
+        behavior.OnDeselected();
+        SelectedPU = null;
     }
 
     /// <summary>The stock is not checked here: the bar offers a use only while there is one.</summary>

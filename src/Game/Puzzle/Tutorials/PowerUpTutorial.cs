@@ -106,20 +106,23 @@ public abstract class PowerUpTutorial(TutorialID tutorialId, PUType powerUpType,
         RaycastController.Enable();
     }
 
-    // The bar moves up when the banner arrives.
+    // The bar moves up when the banner arrives. The hand goes with it, and goes on beckoning.
     protected override void OnLateUpdate()
     {
         if (isHighlighting && powerUpPanel?.Node is RectNode button && button.Position != pointedAt)
-            PointAt(button);
+            MovePointer(SpotFor(button));
     }
 
-    private void PointAt(RectNode button)
+    private void PointAt(RectNode button) => ActivatePointer(SpotFor(button), POINTER_SHOW_PU);
+
+    /// <summary>Where the hand stands to point at the button; the button's place is kept, to see when it moves.</summary>
+    private Vector3 SpotFor(RectNode button)
     {
         pointedAt = button.Position;
         var onTheTable = Camera.Main is { } camera
             ? camera.ScreenToWorld(button.ScreenRect.Center, depth: camera.Node.Position.Y)
             : Vector3.Zero;
-        ActivatePointer(onTheTable + PointerOffset, POINTER_SHOW_PU);
+        return onTheTable + PointerOffset;
     }
 
     // A revive opens the board, which must stay shut for as long as it is dimmed.

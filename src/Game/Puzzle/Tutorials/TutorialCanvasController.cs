@@ -85,12 +85,19 @@ public sealed partial class TutorialCanvasController : Component
         pointer.Node.SetActive(true);
         pointer.Node.SetAsLastSibling();
         instance.tutorialCanvas.Enabled = true;
-        if (Camera.Main is not { } camera)
-            return;
+        if (MovePointer(worldPosition))
+            pointer.Play(animationHash);
+    }
+
+    /// <summary>Carries the pointer to a new spot in the middle of its gesture. False without a camera to look through.</summary>
+    public static bool MovePointer(Vector3 worldPosition)
+    {
+        if (instance == null || Camera.Main is not { } camera)
+            return false;
 
         var point = instance.tutorialCanvas.Rect.ScreenToLocal(camera.WorldToScreen(worldPosition).AsVector2());
-        pointer.Node.LocalPosition = new Vector3(point, 0);
-        pointer.Play(animationHash);
+        instance.pointerAnimator.Node.LocalPosition = new Vector3(point, 0);
+        return true;
     }
 
     /// <summary>Hides the whole overlay. Lifted elements stay on it.</summary>
@@ -138,6 +145,7 @@ public sealed partial class TutorialCanvasController : Component
         fadeTweenCase.KillActive();
         fadeCanvasGroup.Node.SetActive(true);
         fadeCanvasGroup.Alpha = 0;
-        fadeTweenCase = fadeCanvasGroup.DOFade(1, FadeSeconds);
+        // Like every fade of the interface, it does not wait for a paused game.
+        fadeTweenCase = fadeCanvasGroup.DOFade(1, FadeSeconds, unscaledTime: true);
     }
 }

@@ -6,7 +6,7 @@ namespace Tavrin.Game.Screens.DailyRewards;
 /// <summary>The widget of one day of the cycle.</summary>
 public abstract partial class DailyRewardHolderBase : Component
 {
-    private readonly Color disabledColor = new(0.84f, 0.8f, 0.74f);
+    private readonly Color disabledColor = new(0.5f, 0.5f, 0.5f);
     private readonly Color enabledColor = Color.White;
 
     public bool IsClaimed => claimedMark.IsActive;

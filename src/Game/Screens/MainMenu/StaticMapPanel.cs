@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavrin.Game.Screens.Decoration;
 
 namespace Tavrin.Game.Screens.MainMenu;
@@ -5,10 +6,12 @@ namespace Tavrin.Game.Screens.MainMenu;
 /// <summary>The trail of the next few levels, and the button that starts the first of them.</summary>
 public sealed partial class StaticMapPanel : Component
 {
+    public const string BUTTON_TEXT = "LEVEL {0}";
+
     private const float PopSeconds = 0.35f;
     private const float PopInterval = 0.07f;
 
-    public static string TitleOf(int levelIndex) => FormattableString.Invariant($"LEVEL {levelIndex + 1}");
+    public static string TitleOf(int levelIndex) => string.Format(CultureInfo.InvariantCulture, BUTTON_TEXT, levelIndex + 1);
 
     public void Init()
     {
