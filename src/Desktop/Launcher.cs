@@ -77,7 +77,10 @@ internal static class Launcher
 
     private static int Refuse(StartupException? reason)
     {
-        Console.Error.WriteLine($"Brindlefox can't start. {reason?.Message}");
+        string message = $"Brindlefox can't start. {reason?.Message}";
+        Console.Error.WriteLine(message);
+        if (OperatingSystem.IsWindows())
+            WindowsMessageBox.Show(GameWindow.Title, message);
         return 1;
     }
 
