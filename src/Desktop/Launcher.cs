@@ -9,9 +9,23 @@ namespace Tavrin.Desktop;
 /// <summary>Plays the game in a window until it is closed.</summary>
 internal static class Launcher
 {
-    public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Brindlefox");
+    public static string DefaultDataFolder => Path.Combine(SystemDataFolder(), "Brindlefox");
+
+    /// <summary>Where the system keeps a program's data for its user.</summary>
+    private static string SystemDataFolder()
+    {
+        const Environment.SpecialFolderOption asIs = Environment.SpecialFolderOption.DoNotVerify;
+        if (OperatingSystem.IsWindows())
+            return Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, asIs);
+        if (OperatingSystem.IsMacOS())
+        {
+            string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, asIs);
+            return Path.Combine(home, "Library", "Application Support");
+        }
+
+        // $XDG_DATA_HOME, or ~/.local/share without it.
+        return Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, asIs);
+    }
 
     /// <returns>The exit code.</returns>
     public static int Run(HostOptions options)
@@ -63,7 +77,10 @@ internal static class Launcher
 
     private static int Refuse(StartupException? reason)
     {
-        Console.Error.WriteLine($"Brindlefox can't start. {reason?.Message}");
+        string message = $"Brindlefox can't start. {reason?.Message}";
+        Console.Error.WriteLine(message);
+        if (OperatingSystem.IsWindows())
+            WindowsMessageBox.Show(GameWindow.Title, message);
         return 1;
     }
 

@@ -46,7 +46,8 @@ internal sealed unsafe class Speaker : IDisposable
     // On a Linux machine without a sound card, ALSA would fill the log with a page of errors while it searches.
     private static void MuteDriverComplaints()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
             && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
         {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
-using SkiaSharp;
 
 namespace Tavrin.Desktop.Rendering.Canvas;
 
@@ -11,10 +10,8 @@ namespace Tavrin.Desktop.Rendering.Canvas;
 internal sealed class GlyphRasteriser
 {
     private const float PixelsPerEm = 64;
-    private const float OutlineSize = 1024;
     private const int StepsPerCurve = 6;
 
-    private static readonly ConcurrentDictionary<Typeface, SKTypeface> Files = [];
     private static readonly ConcurrentDictionary<Glyph, Bitmap> Fields = [];
 
     private readonly List<(Vector2 From, Vector2 To)> edges = [];
@@ -63,25 +60,15 @@ internal sealed class GlyphRasteriser
         return winding != 0 ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest);
     }
 
-    /// <summary>
-    /// Fills <see cref="edges"/> with the outline as straight pieces. TrueType has only lines and quadratic curves.
-    /// </summary>
+    /// <summary>Fills <see cref="edges"/> with the outline as straight pieces.</summary>
     private void Trace(Glyph glyph)
     {
-        SKTypeface file = Files.GetOrAdd(glyph.Typeface, static typeface => SKTypeface.FromFile(typeface.FilePath));
-        using var font = new SKFont(file, OutlineSize) { Hinting = SKFontHinting.None };
-        using SKPath? outline = font.GetGlyphPath(glyph.Index);
-        if (outline is null)
-            return;
-
-        using SKPath.Iterator segments = outline.CreateIterator(forceClose: true);
-        Span<SKPoint> points = stackalloc SKPoint[4];
-        for (SKPathVerb verb = segments.Next(points); verb != SKPathVerb.Done; verb = segments.Next(points))
+        foreach ((Vector2 start, Vector2? control, Vector2 end) in glyph.Typeface.OutlineOf(glyph))
         {
-            if (verb == SKPathVerb.Line)
-                AddEdge(ToEms(points[0]), ToEms(points[1]));
-            else if (verb == SKPathVerb.Quad)
-                AddCurve(ToEms(points[0]), ToEms(points[1]), ToEms(points[2]));
+            if (control is { } bend)
+                AddCurve(start, bend, end);
+            else
+                AddEdge(start, end);
         }
     }
 
@@ -102,6 +89,4 @@ internal sealed class GlyphRasteriser
         if (from != to)
             edges.Add((from, to));
     }
-
-    private static Vector2 ToEms(SKPoint point) => new Vector2(point.X, -point.Y) / OutlineSize;
 }

@@ -4,7 +4,7 @@ using System.Text;
 namespace Tavrin.Engine.UI.Typography;
 
 /// <summary>The metrics of a TrueType file, read here so that text measures the same with and without a window.</summary>
-public sealed class Typeface
+public sealed partial class Typeface
 {
     private static readonly Lazy<Typeface> BoldFile = new(() => new Typeface("OpenSans-Bold.ttf"));
     private static readonly Lazy<Typeface> ExtraBoldFile = new(() => new Typeface("OpenSans-ExtraBold.ttf"));
