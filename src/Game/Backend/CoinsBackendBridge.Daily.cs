@@ -79,7 +79,7 @@ public sealed partial class CoinsBackendBridge
             Attempts = DailyAttempts,
             Build = build,
             LogsReplies = true,
-            DescribeFailure = reply => reply.ResponseText,
+            DescribeFailure = reply => Log.Excerpt(reply.ResponseText),
             Read = text => Task.FromResult(
                 BackendJson.Read<DailyRewardStatusResponse>(text) ?? throw new BackendException($"{name} payload missing.")),
         }.SendAsync();

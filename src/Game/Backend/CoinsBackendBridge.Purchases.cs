@@ -121,7 +121,7 @@ public sealed partial class CoinsBackendBridge
         if (reply.ResponseCode is 200 or 409)
             return reply.ResponseCode == 200;
 
-        var failure = new BackendException($"Purchase failed [{reply.ResponseCode}]: {reply.ResponseText}");
+        var failure = new BackendException($"Purchase failed [{reply.ResponseCode}]: {Log.Excerpt(reply.ResponseText)}");
         Sdks.Current.CrashReports.LogException(failure);
         throw failure;
     }

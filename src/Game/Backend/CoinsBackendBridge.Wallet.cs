@@ -46,7 +46,7 @@ public sealed partial class CoinsBackendBridge
         },
     }.SendAsync();
 
-    private static string ErrorAndText(WebRequest reply) => $"{reply.Error} {reply.ResponseText}";
+    private static string ErrorAndText(WebRequest reply) => $"{reply.Error} {Log.Excerpt(reply.ResponseText)}";
 
     private static void StoreServerTime(float serverTime)
     {

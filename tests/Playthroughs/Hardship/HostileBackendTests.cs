@@ -1,4 +1,6 @@
+using Tavrin.Game.Backend;
 using Tavrin.Game.Progression.Currencies;
+using Tavrin.Game.Puzzle;
 using Tavrin.Playtest.Driving;
 
 namespace Tavrin.Playthroughs.Hardship;
@@ -27,6 +29,25 @@ public sealed class HostileBackendTests : IDisposable
         Assert.Empty(elsewhere.Requests);
         Assert.NotEqual(99999, Coins);
         ReachesTheMenu(game, "redirect from " + backend.Address + " to " + elsewhere.Address + " was refused");
+    }
+
+    [Theory]
+    [InlineData(500)]
+    [InlineData(200)]
+    public void A_flood_of_nonsense_is_logged_as_a_short_line_that_forges_nothing(int status)
+    {
+        string flood = $"{{\"error\":\"\0\r\n{Forged} the game broke\n{new string('x', 3_000_000)}\"}}";
+        backend.Answer = _ => HostileReply.Json(flood, status);
+        using var game = new GameDriver(backend.Settings).WaitForStartup();
+        var bridge = CoinsBackendBridge.Instance!;
+        game.Host.Await(bridge.CheckDaily());
+        game.Host.Await(CurrencyController.Substract(CurrencyType.Coins, 10));
+        LevelController.InvokeScenario(LevelScenario.LevelStarted);
+        game.Host.RunSeconds(1);
+        LevelController.InvokeScenario(LevelScenario.LevelCompleted);
+        game.Host.RunSeconds(1);
+
+        ReachesTheMenu(game, $"({flood.Length} characters)");
     }
 
     private static void ReachesTheMenu(GameDriver game, string clearLine)
