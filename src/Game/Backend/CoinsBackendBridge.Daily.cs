@@ -80,8 +80,8 @@ public sealed partial class CoinsBackendBridge
             Build = build,
             LogsReplies = true,
             DescribeFailure = reply => Log.Excerpt(reply.ResponseText),
-            Read = text => Task.FromResult(
-                BackendJson.Read<DailyRewardStatusResponse>(text) ?? throw new BackendException($"{name} payload missing.")),
+            Read = text => Task.FromResult(ImpossibleReplies.Checked(
+                BackendJson.Read<DailyRewardStatusResponse>(text) ?? throw new BackendException($"{name} payload missing."))),
         }.SendAsync();
 
     private static int GetLocalTzOffsetMinutes()

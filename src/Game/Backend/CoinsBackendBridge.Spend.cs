@@ -86,6 +86,12 @@ public sealed partial class CoinsBackendBridge
             return SpendResult.BadResponse;
         }
 
+        if (spent.balances is not null && ImpossibleReplies.FaultOf(spent.balances) is { } fault)
+        {
+            Log.Error($"Spend reply refused: {fault}");
+            return SpendResult.BadResponse;
+        }
+
         if (spent.balances is not null)
         {
             spendsMirrored++;

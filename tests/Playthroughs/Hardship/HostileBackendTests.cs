@@ -50,6 +50,29 @@ public sealed class HostileBackendTests : IDisposable
         ReachesTheMenu(game, $"({flood.Length} characters)");
     }
 
+    [Theory]
+    [InlineData("/balance/", """{"ok":true,"exists":true,"balances":{"soft":-5000,"hard":0}}""")]
+    [InlineData("/spend/", """{"ok":true,"balances":{"soft":-5000,"hard":0}}""")]
+    [InlineData("/daily-rewards/", """{"ok":true,"cycleDays":0,"daysCompletedInCycle":0}""")]
+    [InlineData("/daily-rewards/", """{"ok":true,"cycleDays":7,"daysCompletedInCycle":9}""")]
+    [InlineData("/daily-rewards/", """{"ok":true,"cycleDays":7,"daysCompletedInCycle":-1}""")]
+    [InlineData("/daily-rewards/", """{"ok":true,"cycleDays":7,"pendingReward":{"day":1,"coins":-30}}""")]
+    public void A_reply_that_cannot_be_true_is_refused_and_the_last_good_state_kept(string path, string impossible)
+    {
+        using var game = new GameDriver(backend.Settings).WaitForStartup();
+        var bridge = CoinsBackendBridge.Instance!;
+        game.Host.Await(bridge.CheckDaily());
+        backend.Answer = request => request.Path.Contains(path) ? HostileReply.Json(impossible) : null;
+
+        game.Host.Await(CurrencyController.Substract(CurrencyType.Coins, 10));
+        game.Host.Await(bridge.RefreshBalanceAsync(force: true));
+        game.Host.Await(bridge.CheckDaily());
+
+        Assert.Equal(backend.Coins, Coins);
+        Assert.Equal((7, 2), (bridge.LatestDailyStatus?.cycleDays, bridge.LatestDailyStatus?.daysCompletedInCycle));
+        ReachesTheMenu(game, "impossible");
+    }
+
     private static void ReachesTheMenu(GameDriver game, string clearLine)
     {
         game.WaitForStartup();
