@@ -1,4 +1,5 @@
 using Tavrin.Game.Backend;
+using Tavrin.Game.Monetization.Purchases;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Puzzle;
 using Tavrin.Playtest.Driving;
@@ -71,6 +72,28 @@ public sealed class HostileBackendTests : IDisposable
         Assert.Equal(backend.Coins, Coins);
         Assert.Equal((7, 2), (bridge.LatestDailyStatus?.cycleDays, bridge.LatestDailyStatus?.daysCompletedInCycle));
         ReachesTheMenu(game, "impossible");
+    }
+
+    [Theory]
+    [InlineData(400, "for good")]
+    [InlineData(403, "for good")]
+    [InlineData(404, "for good")]
+    [InlineData(503, null)]
+    public void A_starter_pack_that_the_backend_refuses_for_good_is_not_asked_about_at_every_start(int status, string? end)
+    {
+        const string Verify = "/google/verify";
+        backend.Answer = request => request.Path.Contains(Verify) ? HostileReply.Json("""{"error":"no"}""", status) : null;
+        using var game = new GameDriver(backend.Settings).WaitForStartup().OpenStore();
+        game.Buy(ProductKeyType.StarterPack);
+        game.Host.RunUntil(() => GameDriver.Shows("couldn't confirm your purchase"));
+        int asked = backend.SentTo(Verify).Count();
+        Assert.Equal(end is not null, game.Host.Errors.Any(error => error.Contains(end ?? "?")));
+
+        game.Restart();
+        ReachesTheMenu(game, "Wallet initialized");
+        game.Host.RunSeconds(5);
+
+        Assert.Equal(end is null, backend.SentTo(Verify).Count() > asked);
     }
 
     private static void ReachesTheMenu(GameDriver game, string clearLine)
