@@ -32,6 +32,16 @@ public sealed class HostileBackendTests : IDisposable
         ReachesTheMenu(game, "redirect from " + backend.Address + " to " + elsewhere.Address + " was refused");
     }
 
+    [Fact]
+    public void A_redirect_that_stays_on_the_backend_is_followed()
+    {
+        backend.Answer = request => request.Path.StartsWith("/v1/") ? HostileReply.RedirectTo("/moved" + request.Path) : null;
+        using var game = new GameDriver(backend.Settings).WaitForStartup();
+
+        Assert.Equal(backend.Coins, Coins);
+        Assert.Contains(backend.Requests, request => request.Path.StartsWith("/moved/v1/block/balance/"));
+    }
+
     [Theory]
     [InlineData(500)]
     [InlineData(200)]
