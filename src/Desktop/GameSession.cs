@@ -17,6 +17,7 @@ public sealed class GameSession : IDisposable
         {
             Content = content ?? new GameContent();
             Services = new LocalPlatform();
+            Content.UseSurveySecureHash(Services.SurveySecureHash);
             host.Stopped += Services.Dispose;
             Services.Partner.FindStickerPlace = () => SceneDirector.Find<UIMainMenu>()?.StickerPlace;
             Sdks.Current = Services.Sdks;

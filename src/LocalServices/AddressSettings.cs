@@ -11,10 +11,11 @@ public sealed class AddressSettings
     /// <summary>Whether the backend is on another machine.</summary>
     public bool NeedsInternet => backend.BaseUrl is not null && !new Uri(backend.BaseUrl).IsLoopback;
 
-    public ServiceAddresses Resolve(string embeddedServer) => new()
+    /// <param name="embeddedOfferwall">The embedded server's offerwall, whose address is the player's proof.</param>
+    public ServiceAddresses Resolve(string embeddedServer, string embeddedOfferwall) => new()
     {
         Backend = backend.BaseUrl?.TrimEnd('/') ?? embeddedServer + "/v1",
-        Offerwall = web.OfferwallUrl?.TrimEnd('/') ?? embeddedServer,
+        Offerwall = web.OfferwallUrl?.TrimEnd('/') ?? embeddedOfferwall,
         Probe = web.ProbeUrl ?? embeddedServer + "/probe",
         IpEcho = web.IpEchoUrl ?? embeddedServer + "/echo",
         IpReputation = web.IpReputationUrl?.TrimEnd('/') ?? embeddedServer + "/reputation",

@@ -38,7 +38,7 @@ public sealed class LocalPlatform : IDisposable
         var listings = new Listings();
         Store = new SampleStore(listings, new SalesBook(install.PathOf("sales.json"), clock));
         var walls = ContentFolder.Read<WallCatalog>(WallCatalog.FileName);
-        var wallAccess = new WallAccess(SignIn.UserId);
+        var wallAccess = WallAccess.For(SignIn.UserId, install);
         Log.Written += CrashReports.ReportUncaught;
 
         // Last, so that nothing above can fail and leave it running.
@@ -46,10 +46,11 @@ public sealed class LocalPlatform : IDisposable
             install.PathOf("rewards.db"), economy, tokens, clock, listings, Store.Book, walls, wallAccess);
         Ads = new SampleAdNetwork(new VideoBonus(Server.Bank).OnVideoWatched);
         Surveys = new SampleSurveys(Server.Address);
+        SurveySecureHash = wallAccess.SecureHash;
 
         Sdks = new Sdks
         {
-            Addresses = addresses.Resolve(Server.Address),
+            Addresses = addresses.Resolve(Server.Address, wallAccess.OfferwallAt(Server.Address)),
             SignIn = SignIn,
             AppServices = AppServices,
             RemoteConfig = RemoteConfig,
@@ -62,13 +63,16 @@ public sealed class LocalPlatform : IDisposable
             Ads = Ads,
             Store = Store,
             WebViews = WebViews,
-            Offerwall = new SampleOfferwall(Server.Address),
+            Offerwall = new SampleOfferwall(wallAccess.OfferwallAt(Server.Address)),
             Surveys = Surveys,
             Review = Review,
         };
     }
 
     public Sdks Sdks { get; }
+
+    /// <summary>The survey wall's secure hash: the settings' own, or else the one that this install's server signs with.</summary>
+    public string SurveySecureHash { get; }
 
     public EmbeddedServer Server { get; }
 

@@ -10,7 +10,7 @@ public sealed class AddressSettingsTests
         using var host = HostWith(setting);
         var settings = new AddressSettings();
 
-        Assert.Equal((expected, needsInternet), (settings.Resolve("http://127.0.0.1:1").Backend, settings.NeedsInternet));
+        Assert.Equal((expected, needsInternet), (settings.Resolve("http://127.0.0.1:1", "http://127.0.0.1:1").Backend, settings.NeedsInternet));
     }
 
     [Theory]

@@ -131,6 +131,25 @@ public sealed class WallJourneys
     }
 
     [Theory]
+    [InlineData("/offers/sample/{0}/tea/2")]
+    [InlineData("/offers/sdk/{0}/tea/2")]
+    [InlineData("/private/{1}/offers/sample/{0}/tea/2")]
+    [InlineData("/surveys/sample/{0}/habits/2?signature={1}")]
+    public void A_stranger_who_read_the_player_id_in_the_log_earns_nothing_on_the_walls(string forged)
+    {
+        using var game = new GameDriver().WaitForStartup();
+        string player = game.Services.SignIn.UserId;
+        Assert.Contains(game.Host.Logged, entry => entry.Message == "Guest Id: " + player);
+
+        // Signed as a copy of the game with nothing but its shipped files would sign.
+        string address = game.Services.Server.Address + string.Format(forged, player, WallAccess.Sign(player, "sample-secure-hash"));
+        var reply = game.Host.Network.Deliver(WebRequest.Get(address));
+
+        Assert.InRange(reply.Status, 403, 404);
+        Assert.Equal(StartingCoins, game.Services.CoinsOnServer);
+    }
+
+    [Theory]
     [InlineData(500, "")]
     [InlineData(200, "<html>")]
     [InlineData(200, "null")]

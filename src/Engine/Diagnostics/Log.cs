@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Tavrin.Engine.Diagnostics;
 
 /// <summary>The game's log. It goes wherever the host's listeners put it; any thread may write.</summary>
@@ -27,6 +30,26 @@ public static class Log
         {
             Exception(exception);
         }
+    }
+
+    /// <summary>
+    /// Text from outside, made fit for one line of the log: cut short, its control characters escaped so that it can't
+    /// write lines of its own, and its whole length said when it was cut.
+    /// </summary>
+    public static string Excerpt(string? text, int length = 200)
+    {
+        text ??= "";
+        var excerpt = new StringBuilder();
+        foreach (char letter in text.Length > length ? text[..length] : text)
+        {
+            if (char.IsControl(letter) || char.GetUnicodeCategory(letter) is UnicodeCategory.LineSeparator
+                    or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Surrogate)
+                excerpt.Append($"\\u{(int)letter:x4}");
+            else
+                excerpt.Append(letter);
+        }
+
+        return text.Length > length ? $"{excerpt}... ({text.Length} characters)" : excerpt.ToString();
     }
 
     public static void UnloadStatic() => Written = null;

@@ -26,12 +26,32 @@ public sealed class DataFolder : IDisposable
         {
             var folder = wanted == null ? Directory.CreateTempSubdirectory("brindlefox-") : Directory.CreateDirectory(wanted);
             string path = folder.FullName;
+            MakePrivate(path);
             TryWriting(path);
             return new DataFolder(path, Lock(path), isTemporary: wanted == null);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"The data folder \"{wanted}\" can't be written to: {exception.Message}", exception);
+        }
+    }
+
+    // It holds the wallet's secrets and tickets, which are nobody else's business on a shared machine.
+    private static void MakePrivate(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        var mode = File.GetUnixFileMode(folder);
+        try
+        {
+            if ((mode & ~OwnerOnly) != 0)
+                File.SetUnixFileMode(folder, mode & OwnerOnly);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            Log.Warning($"[Storage] Other users may read the data folder \"{folder}\": {exception.Message}");
         }
     }
 

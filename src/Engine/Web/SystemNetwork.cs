@@ -9,25 +9,36 @@ namespace Tavrin.Engine.Web;
 public sealed class SystemNetwork(Func<bool> needsInternet) : INetwork
 {
     private const int LargestReply = 4 * 1024 * 1024;
+    private const int MostRedirects = 5;
 
-    private readonly ConcurrentDictionary<Route, HttpClient> clients = [];
+    // Keyed by whether the client goes through the system's proxy.
+    private readonly ConcurrentDictionary<bool, HttpClient> clients = [];
 
     public bool IsReachable => !needsInternet() || NetworkInterface.GetIsNetworkAvailable();
 
     public async Task<WebResponse> SendAsync(WebRequest request, CancellationToken cancellation)
     {
         var address = new Uri(request.Url);
-        using var message = new HttpRequestMessage(new HttpMethod(request.Method), address);
-        message.Content = request.Body == null ? null : new ByteArrayContent(request.Body);
-        foreach (var (name, value) in request.Headers)
+        var (method, body) = (new HttpMethod(request.Method), request.Body);
+        for (int redirects = 0; ; redirects++)
         {
-            if (!message.Headers.TryAddWithoutValidation(name, value))
-                message.Content?.Headers.TryAddWithoutValidation(name, value);
-        }
+            using var message = new HttpRequestMessage(method, address);
+            message.Content = body == null ? null : new ByteArrayContent(body);
+            foreach (var (name, value) in request.Headers)
+            {
+                if (!message.Headers.TryAddWithoutValidation(name, value))
+                    message.Content?.Headers.TryAddWithoutValidation(name, value);
+            }
 
-        var client = clients.GetOrAdd(new Route(UsesProxy: !address.IsLoopback, request.FollowsRedirects), CreateClient);
-        using var reply = await client.SendAsync(message, cancellation).ConfigureAwait(false);
-        return new WebResponse((int)reply.StatusCode, await reply.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false));
+            var client = clients.GetOrAdd(!address.IsLoopback, CreateClient);
+            using var reply = await client.SendAsync(message, cancellation).ConfigureAwait(false);
+            if (!request.FollowsRedirects || reply.Headers.Location is not { } location || (int)reply.StatusCode is < 300 or > 399)
+                return new WebResponse((int)reply.StatusCode, await reply.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false));
+
+            address = RedirectTarget(address, location, redirects);
+            if ((int)reply.StatusCode is not (307 or 308))
+                (method, body) = (HttpMethod.Get, null);
+        }
     }
 
     public async Task<bool> PingAsync(string address)
@@ -55,12 +66,24 @@ public sealed class SystemNetwork(Func<bool> needsInternet) : INetwork
     internal static bool IsLoopback(string address) =>
         address == "localhost" || (IPAddress.TryParse(address, out var ip) && IPAddress.IsLoopback(ip));
 
-    private static HttpClient CreateClient(Route route) =>
-        new(new SocketsHttpHandler { UseProxy = route.UsesProxy, AllowAutoRedirect = route.FollowsRedirects, UseCookies = false })
+    // A redirect is followed by hand and only on its own host, so that no token or user id is carried off to another one.
+    private static Uri RedirectTarget(Uri from, Uri location, int redirects)
+    {
+        var target = new Uri(from, location);
+        if (Uri.Compare(from, target, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) != 0)
+            throw Refused($"A redirect from {from.GetLeftPart(UriPartial.Authority)} to {target.GetLeftPart(UriPartial.Authority)} was refused.");
+        return redirects < MostRedirects ? target : throw Refused($"{from.GetLeftPart(UriPartial.Authority)} redirected too often.");
+    }
+
+    private static HttpRequestException Refused(string reason)
+    {
+        Log.Warning("[Web] " + reason);
+        return new HttpRequestException(reason);
+    }
+
+    private static HttpClient CreateClient(bool usesProxy) =>
+        new(new SocketsHttpHandler { UseProxy = usesProxy, AllowAutoRedirect = false, UseCookies = false })
         {
             MaxResponseContentBufferSize = LargestReply,
         };
-
-    /// <summary>What a client fixes for all its requests.</summary>
-    private readonly record struct Route(bool UsesProxy, bool FollowsRedirects);
 }

@@ -20,6 +20,7 @@ public sealed class WebRequest(string method, string url) : AsyncOperation, IDis
     /// <summary>Seconds of the host's real time; 0 waits for ever.</summary>
     public float Timeout { get; set; }
 
+    /// <summary>Only to the same scheme, host and port: a redirect to any other fails the request.</summary>
     public bool FollowsRedirects { get; set; } = true;
 
     public WebResult Result { get; private set; }

@@ -75,9 +75,9 @@ public sealed partial class CoinsBackendBridge
         using var reply = await SendAsync(NewVerifyReq(Url(GAME_ID, "migrate", uid), body));
         Log.Info(reply.ResponseCode switch
         {
-            200 => "Migration OK: " + reply.ResponseText,
-            409 => "Already migrated: " + reply.ResponseText,
-            _ => throw new BackendException($"Migrate failed [{reply.ResponseCode}]: {reply.ResponseText}"),
+            200 => "Migration OK: " + Log.Excerpt(reply.ResponseText),
+            409 => "Already migrated: " + Log.Excerpt(reply.ResponseText),
+            _ => throw new BackendException($"Migrate failed [{reply.ResponseCode}]: {Log.Excerpt(reply.ResponseText)}"),
         });
     }
 

@@ -79,9 +79,9 @@ public sealed partial class CoinsBackendBridge
             Attempts = DailyAttempts,
             Build = build,
             LogsReplies = true,
-            DescribeFailure = reply => reply.ResponseText,
-            Read = text => Task.FromResult(
-                BackendJson.Read<DailyRewardStatusResponse>(text) ?? throw new BackendException($"{name} payload missing.")),
+            DescribeFailure = reply => Log.Excerpt(reply.ResponseText),
+            Read = text => Task.FromResult(ImpossibleReplies.Checked(
+                BackendJson.Read<DailyRewardStatusResponse>(text) ?? throw new BackendException($"{name} payload missing."))),
         }.SendAsync();
 
     private static int GetLocalTzOffsetMinutes()

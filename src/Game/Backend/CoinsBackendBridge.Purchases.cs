@@ -79,14 +79,21 @@ public sealed partial class CoinsBackendBridge
 
     private async Task<bool> VerifyPackAsync(VerifyPurchaseRequest pack)
     {
-        bool isVerified = false;
+        bool isFinished = false;
         try
         {
-            return isVerified = await VerifyAsync(pack, confirm: () => true);
+            return isFinished = await VerifyAsync(pack, confirm: () => true);
+        }
+        catch (PurchaseRefusedException refusal)
+        {
+            isFinished = true;
+            Log.Error($"[IAP] The backend refused the starter pack {pack.productId} for good, and won't be asked again: "
+                + refusal.Message);
+            return false;
         }
         finally
         {
-            unverifiedPacks.Finish(pack, isVerified);
+            unverifiedPacks.Finish(pack, isFinished);
         }
     }
 
@@ -121,9 +128,9 @@ public sealed partial class CoinsBackendBridge
         if (reply.ResponseCode is 200 or 409)
             return reply.ResponseCode == 200;
 
-        var failure = new BackendException($"Purchase failed [{reply.ResponseCode}]: {reply.ResponseText}");
+        var failure = new BackendException($"Purchase failed [{reply.ResponseCode}]: {Log.Excerpt(reply.ResponseText)}");
         Sdks.Current.CrashReports.LogException(failure);
-        throw failure;
+        throw reply.ResponseCode == 0 || IsBusy(reply.ResponseCode) ? failure : new PurchaseRefusedException(failure.Message);
     }
 
     private static bool Confirm(Order order, IStoreController? store)
@@ -173,4 +180,7 @@ public sealed partial class CoinsBackendBridge
         Log.Error(message);
         return false;
     }
+
+    /// <summary>The backend answered, and said no to the purchase itself: asking again won't change its mind.</summary>
+    private sealed class PurchaseRefusedException(string message) : Exception(message);
 }

@@ -68,8 +68,8 @@ public sealed partial class CoinsBackendBridge
             return SpendResult.InsufficientFunds;
 
         Log.Error(IsBusy(status)
-            ? $"Spend server unavailable after {SpendAttempts} attempts. Status {status}: {text}"
-            : $"Spend failed {status}: {text}");
+            ? $"Spend server unavailable after {SpendAttempts} attempts. Status {status}: {Log.Excerpt(text)}"
+            : $"Spend failed {status}: {Log.Excerpt(text)}");
         return SpendResult.ServerError;
     }
 
@@ -82,7 +82,13 @@ public sealed partial class CoinsBackendBridge
         }
         catch (JsonException error)
         {
-            Log.Error($"Spend parse error: {error.Message}. Raw: {text}");
+            Log.Error($"Spend parse error: {error.Message}. Raw: {Log.Excerpt(text)}");
+            return SpendResult.BadResponse;
+        }
+
+        if (spent.balances is not null && ImpossibleReplies.FaultOf(spent.balances) is { } fault)
+        {
+            Log.Error($"Spend reply refused: {fault}");
             return SpendResult.BadResponse;
         }
 

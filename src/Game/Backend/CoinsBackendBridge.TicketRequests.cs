@@ -16,7 +16,7 @@ public sealed partial class CoinsBackendBridge
             using var reply = await SendAsync(NewGet(url, IssueTimeoutSeconds));
             if (!IsSuccess(reply.ResponseCode))
             {
-                Log.Warning($"[puzzle] Issue failed {reply.ResponseCode}: {reply.ResponseText}");
+                Log.Warning($"[puzzle] Issue failed {reply.ResponseCode}: {Log.Excerpt(reply.ResponseText)}");
                 session.isAnswered = IsRefusal(reply.ResponseCode);
                 return false;
             }
@@ -24,7 +24,7 @@ public sealed partial class CoinsBackendBridge
             var issued = BackendJson.Read<PuzzleIssueResponse>(reply.ResponseText);
             if (issued is not { puzzleId.Length: > 0, ticket.Length: > 0 })
             {
-                Log.Warning("[puzzle] Unexpected issue payload: " + reply.ResponseText);
+                Log.Warning("[puzzle] Unexpected issue payload: " + Log.Excerpt(reply.ResponseText));
                 return false;
             }
 
@@ -59,7 +59,7 @@ public sealed partial class CoinsBackendBridge
         {
             Log.Info("[puzzle] send json " + BackendJson.Write(claim with { ticket = "(hidden)" }));
             using var reply = await SendAsync(NewVerifyReq(Url(PUZZLE_API, "claim", uid), BackendJson.Write(claim)));
-            Log.Info("[puzzle] recived txt " + reply.ResponseText);
+            Log.Info("[puzzle] recived txt " + Log.Excerpt(reply.ResponseText));
 
             var payload = ReadClaimReply(reply.ResponseCode, reply.ResponseText);
             session.isAnswered = payload is not null || reply.ResponseCode == 202 || IsRefusal(reply.ResponseCode);
@@ -80,9 +80,9 @@ public sealed partial class CoinsBackendBridge
 
         Log.Warning(status switch
         {
-            200 => "[puzzle] Claim 200 but rejected payload: " + text,
-            202 => $"[puzzle] Claim deferred ({status}): {text}",
-            _ => $"[puzzle] Claim failed {status}: {text}",
+            200 => "[puzzle] Claim 200 but rejected payload: " + Log.Excerpt(text),
+            202 => $"[puzzle] Claim deferred ({status}): {Log.Excerpt(text)}",
+            _ => $"[puzzle] Claim failed {status}: {Log.Excerpt(text)}",
         });
         return null;
     }

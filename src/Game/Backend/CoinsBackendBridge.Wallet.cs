@@ -23,7 +23,8 @@ public sealed partial class CoinsBackendBridge
         Read = async text =>
         {
             var wallet = BackendJson.Read<WalletResponse>(text) ?? throw new BackendException("Bad wallet payload.");
-            var balances = wallet.balances ?? throw new BackendException("Missing balances in payload.");
+            var balances = ImpossibleReplies.Checked(
+                wallet.balances ?? throw new BackendException("Missing balances in payload."));
             StoreServerTime(wallet.serverTime);
             return wallet.exists ? balances : await CreateUserAsync(uid);
         },
@@ -38,7 +39,7 @@ public sealed partial class CoinsBackendBridge
         Read = text =>
         {
             var user = BackendJson.Read<CreateUserResponse>(text) ?? throw new BackendException("Bad create-user payload.");
-            var balances = user.balances ?? throw new BackendException("CreateUser missing balances.");
+            var balances = ImpossibleReplies.Checked(user.balances ?? throw new BackendException("CreateUser missing balances."));
             Preferences.SetString(INSTALL_TIME_KEY, TimeText(user.createdAt));
             StoreServerTime(user.createdAt);
             Preferences.Save();
@@ -46,7 +47,7 @@ public sealed partial class CoinsBackendBridge
         },
     }.SendAsync();
 
-    private static string ErrorAndText(WebRequest reply) => $"{reply.Error} {reply.ResponseText}";
+    private static string ErrorAndText(WebRequest reply) => $"{reply.Error} {Log.Excerpt(reply.ResponseText)}";
 
     private static void StoreServerTime(float serverTime)
     {

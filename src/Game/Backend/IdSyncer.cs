@@ -41,7 +41,7 @@ public static class IdSyncer
         request.Timeout = POST_TIMEOUT_SECONDS;
         using var reply = await WebRequestHelper.SendAsync(request);
         if (reply.ResponseCode is not (200 or 204))
-            throw new BackendException($"Id sync failed [{reply.ResponseCode}]: {reply.ResponseText}");
+            throw new BackendException($"Id sync failed [{reply.ResponseCode}]: {Log.Excerpt(reply.ResponseText)}");
 
         Log.Info("[IdSyncer] ID sync OK");
         Preferences.SetString(SyncedKey, "1");

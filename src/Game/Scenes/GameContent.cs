@@ -47,7 +47,7 @@ public sealed class GameContent
 
     public WallSettings Offerwall { get; } = Settings.Section<WallSettings>("offerwall");
 
-    public WallSettings SurveyWall { get; } = Settings.Section<WallSettings>("surveyWall");
+    public WallSettings SurveyWall { get; private set; } = Settings.Section<WallSettings>("surveyWall");
 
     public SkinStoreDatabase SkinStore { get; } = ContentFolder.Read<SkinStoreDatabase>(SkinStoreDatabase.FileName);
 
@@ -62,4 +62,12 @@ public sealed class GameContent
     public LevelSkinDatabase LevelSkins { get; }
 
     public DailyRewardSettings DailyRewards { get; }
+
+    /// <summary>The survey provider in use may hold the secure hash, where the settings leave it to the install.</summary>
+    public void UseSurveySecureHash(string secureHash) => SurveyWall = new WallSettings
+    {
+        appId = SurveyWall.appId,
+        secureHash = secureHash,
+        useExternalDeviceBrowser = SurveyWall.useExternalDeviceBrowser,
+    };
 }

@@ -4,7 +4,7 @@ using static Tavrin.LocalServices.Samples.SampleLook;
 namespace Tavrin.LocalServices.Walls;
 
 /// <summary>Stands in for the offerwall SDK: the embedded server's offers, on a screen with its own close button.</summary>
-public sealed class SampleOfferwall(string server) : IOfferwallSdk
+public sealed class SampleOfferwall(string offerwall) : IOfferwallSdk
 {
     private const float HeaderHeight = 170;
 
@@ -31,7 +31,7 @@ public sealed class SampleOfferwall(string server) : IOfferwallSdk
                     Button("Close", Paper, Ink, Close).Named("Close wall").Sized(230, 104).Dock(Anchor.Right, -32))
                 .Height(HeaderHeight).StretchAcross(Anchor.Top));
         SceneDirector.Active.Add(screen);
-        pages.Load($"{server}/offers/sdk/{Uri.EscapeDataString(player.PlayerId)}");
+        pages.Load($"{offerwall}/offers/sdk/{Uri.EscapeDataString(player.PlayerId)}");
     }
 
     private void Close()

@@ -49,6 +49,17 @@ public sealed class StorageTests : IDisposable
         Assert.Throws<JsonException>(() => RecordJson.FromJson<Record>("""{"size":7}"""));
     }
 
+    [Fact]
+    public void Only_the_player_may_look_into_the_data_folder()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        File.SetUnixFileMode(folder.FullName, (UnixFileMode)0b111_111_101);
+        using (Launch())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, folder.UnixFileMode);
+    }
+
     private HeadlessHost Launch() => new(new HostOptions { DataFolder = folder.FullName });
 
     private sealed class Record

@@ -40,7 +40,7 @@ internal sealed class RetryingRequest<T>
     {
         using var reply = await WebRequestHelper.SendAsync(Build());
         if (LogsReplies)
-            Log.Info(reply.ResponseText);
+            Log.Info(Log.Excerpt(reply.ResponseText));
 
         return WebRequestHelper.IsSuccess(reply.ResponseCode)
             ? await Read(reply.ResponseText)

@@ -10,11 +10,13 @@ internal sealed class WallEndpoints(Bank bank, WallCatalog catalog, WallAccess a
 {
     private const string Notice = "Made up for this game. Nothing is sent anywhere.";
 
-    private readonly Wall offers = new("offers", "offers", "Finish an offer to earn coins.", catalog.Offers, IsSigned: false);
-    private readonly Wall surveys = new("surveys", "survey", "Share your views to earn coins.", catalog.Surveys, IsSigned: true);
+    private readonly Wall offers = new("offers", "offers", "Finish an offer to earn coins.", catalog.Offers, IsOfferwall: true);
+    private readonly Wall surveys = new("surveys", "survey", "Share your views to earn coins.", catalog.Surveys, IsOfferwall: false);
 
-    private sealed record Wall(string Name, string Icon, string Pitch, WallTask[] Tasks, bool IsSigned)
+    private sealed record Wall(string Name, string Icon, string Pitch, WallTask[] Tasks, bool IsOfferwall)
     {
+        public string Root => IsOfferwall ? WallAccess.OfferwallRoot("{signature}") : "";
+
         public string KeyOf(WallTask task) => $"{Name}-{task.Id}";
     }
 
@@ -22,8 +24,8 @@ internal sealed class WallEndpoints(Bank bank, WallCatalog catalog, WallAccess a
     {
         foreach (var wall in new[] { offers, surveys })
         {
-            api.Public("GET", $"/{wall.Name}/{{app}}/{{uid}}", call => Serve(call, List(call, wall)));
-            api.Public("GET", $"/{wall.Name}/{{app}}/{{uid}}/{{task}}/{{step}}", call => Serve(call, Step(call, wall)));
+            api.Public("GET", $"{wall.Root}/{wall.Name}/{{app}}/{{uid}}", call => Serve(call, List(call, wall)));
+            api.Public("GET", $"{wall.Root}/{wall.Name}/{{app}}/{{uid}}/{{task}}/{{step}}", call => Serve(call, Step(call, wall)));
         }
 
         api.Public("GET", "/surveys/{app}/{uid}/status", Status);
@@ -33,13 +35,16 @@ internal sealed class WallEndpoints(Bank bank, WallCatalog catalog, WallAccess a
     private static Reply Serve(Call call, WallPage page) =>
         call.WantsJson ? Reply.Json(page) : new Reply(200, page.ToHtml(), "text/html; charset=utf-8");
 
-    private static WallLink Link(Call call, Wall wall, string caption, string path) => new(caption,
-        $"/{wall.Name}/{Uri.EscapeDataString(call.Route("app"))}/{call.Route("uid")}{path}"
-        + (wall.IsSigned ? "?signature=" + call.Query("signature") : ""));
+    private static WallLink Link(Call call, Wall wall, string caption, string path)
+    {
+        string page = $"/{wall.Name}/{Uri.EscapeDataString(call.Route("app"))}/{call.Route("uid")}{path}";
+        string signature = wall.IsOfferwall ? call.Route("signature") : call.Query("signature");
+        return new(caption, wall.IsOfferwall ? WallAccess.OfferwallRoot(signature) + page : $"{page}?signature={signature}");
+    }
 
     private WallPage List(Call call, Wall wall)
     {
-        string player = access.Admit(call, wall.IsSigned);
+        string player = access.Admit(call, wall.IsOfferwall);
         var cards = Array.ConvertAll(wall.Tasks, task => new WallCard(task.Icon, task.Title, task.Summary, task.Coins,
             IsDone(player, wall.KeyOf(task)) ? null : Link(call, wall, "Start", $"/{task.Id}/0")));
         string text = cards.Any(card => card.Link is not null) ? wall.Pitch : "You have finished them all. Thank you!";
@@ -48,7 +53,7 @@ internal sealed class WallEndpoints(Bank bank, WallCatalog catalog, WallAccess a
 
     private WallPage Step(Call call, Wall wall)
     {
-        string player = access.Admit(call, wall.IsSigned);
+        string player = access.Admit(call, wall.IsOfferwall);
         var task = Array.Find(wall.Tasks, task => task.Id == call.Route("task"));
         bool isNumber = int.TryParse(call.Route("step"), NumberStyles.None, CultureInfo.InvariantCulture, out int index);
         if (task is null || !isNumber || index > task.Steps.Length)
@@ -78,7 +83,7 @@ internal sealed class WallEndpoints(Bank bank, WallCatalog catalog, WallAccess a
 
     private Reply Status(Call call)
     {
-        string player = access.Admit(call, isSigned: true);
+        string player = access.Admit(call, isOfferwall: false);
         var keys = Array.ConvertAll(surveys.Tasks, surveys.KeyOf);
         var unpaid = keys.Select(key => Unpaid(player, key)).OfType<SurveyTransaction>();
         return Reply.Json(new SurveyStatus(keys.Count(key => !IsDone(player, key)), [.. unpaid]));
@@ -91,7 +96,7 @@ internal sealed class WallEndpoints(Bank bank, WallCatalog catalog, WallAccess a
 
     private Reply MarkPaid(Call call)
     {
-        string player = access.Admit(call, isSigned: true);
+        string player = access.Admit(call, isOfferwall: false);
         bank.Database.InTransaction(transaction => transaction.Execute(
             "UPDATE wall_tasks SET reported = 1 WHERE user_id = $1 AND key = $2", player, call.Route("message")));
         return Reply.Json(new { ok = true });
