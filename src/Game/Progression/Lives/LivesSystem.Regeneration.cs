@@ -69,8 +69,8 @@ public static partial class LivesSystem
                 continue;
             }
 
+            // Only the time left has changed, and the save holds the date instead.
             UpdateStatus();
-            SaveController.MarkAsSaveIsRequired();
             yield return tick;
         }
 
@@ -86,6 +86,7 @@ public static partial class LivesSystem
         if (!IsFull)
             Status.SetNewLifeDate(Time.LocalNow + OneLifeSpan);
 
+        SaveController.MarkAsSaveIsRequired();
         UpdateStatus();
     }
 }
