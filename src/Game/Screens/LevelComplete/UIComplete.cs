@@ -108,7 +108,8 @@ public sealed partial class UIComplete : UIPage
     private void OnExtraRewardButtonClicked()
     {
         AudioController.PlayButtonSound();
-        if (CoinsBackendBridge.Instance is { IsLastWinClaimed: false } backend)
+        var backend = CoinsBackendBridge.Instance;
+        if (backend is { IsLastWinClaimed: false })
         {
             // The refresh hands the win over again, so that the next tap can succeed.
             backend.RefreshBalanceAsync(force: true).Forget();
@@ -116,7 +117,8 @@ public sealed partial class UIComplete : UIPage
             return;
         }
 
-        AdsManager.ShowRewardBasedVideo(OnVideoEnded, "Default");
+        // The backend pays the bonus for this video alone, which names the win.
+        AdsManager.ShowRewardBasedVideo(OnVideoEnded, "Default", customData: backend?.LastWinPuzzleId);
         Withdraw(extraRewardCanvasGroup);
     }
 
