@@ -48,9 +48,13 @@ public sealed partial class CoinsBackendBridge
         if (status is not { claimAvailable: true })
             return status;
 
+        NoteDailyClaim(status);
         try
         {
-            return LatestDailyStatus = await ClaimDailyAsync(uid);
+            var reply = LatestDailyStatus = await ClaimDailyAsync(uid);
+            if (reply.claimed)
+                SettleDailyClaim();
+            return reply;
         }
         catch (Exception error)
         {
