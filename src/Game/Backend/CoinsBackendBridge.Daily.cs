@@ -49,6 +49,7 @@ public sealed partial class CoinsBackendBridge
             return status;
 
         NoteDailyClaim(status);
+        isDailyClaimInFlight = true;
         try
         {
             var reply = LatestDailyStatus = await ClaimDailyAsync(uid);
@@ -60,6 +61,10 @@ public sealed partial class CoinsBackendBridge
         {
             Log.Warning("[daily] Claim failed: " + error.Message);
             return LatestDailyStatus;
+        }
+        finally
+        {
+            isDailyClaimInFlight = false;
         }
     }
 

@@ -12,6 +12,9 @@ public sealed partial class CoinsBackendBridge
     // The status that the claim went out on. A status is news only when it came later, or after a restart.
     private DailyRewardStatusResponse? statusWhenClaimed;
 
+    // A status that overtakes the claim's own reply must not give the day that the reply is about to give.
+    private bool isDailyClaimInFlight;
+
     /// <summary>A daily claim went out and no reply has said whether it was made.</summary>
     public bool IsDailyClaimInDoubt => Preferences.HasKey(DailyClaimInDoubtKey);
 
@@ -21,7 +24,7 @@ public sealed partial class CoinsBackendBridge
     /// </summary>
     public int? TakeDayClaimedUnanswered()
     {
-        if (LatestDailyStatus is not { } status || status == statusWhenClaimed
+        if (isDailyClaimInFlight || LatestDailyStatus is not { } status || status == statusWhenClaimed
             || Preferences.GetString(DailyClaimInDoubtKey).Split(',') is not [var claimsText, var dayText]
             || !int.TryParse(claimsText, CultureInfo.InvariantCulture, out int claimsBefore)
             || !int.TryParse(dayText, CultureInfo.InvariantCulture, out int day))

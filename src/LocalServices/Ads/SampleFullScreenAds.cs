@@ -66,7 +66,8 @@ public sealed class SampleFullScreenAds(Faults loading, Action<string?>? onWatch
 
         var ad = Describe(adUnitId);
         IsShowing = true;
-        SampleAdScreen.Open(SampleCreative.Pick(shown++ + (IsRewarded ? 1 : 2)), IsRewarded, wasWatched => End(ad, wasWatched, customData));
+        SampleAdScreen.Open(
+            SampleCreative.Pick(shown++ + (IsRewarded ? 1 : 2)), IsRewarded, wasWatched => End(ad, wasWatched, customData));
         Raise(Displayed, ad);
         Raise(RevenuePaid, ad);
     }
