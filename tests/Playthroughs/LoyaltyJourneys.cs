@@ -3,6 +3,7 @@ using Tavrin.Game.Puzzle.Blocks;
 using Tavrin.Game.Puzzle.Models;
 using Tavrin.Game.Puzzle.PowerUps;
 using Tavrin.Game.Screens.DailyRewards;
+using Tavrin.Game.Screens.RewardsReceived;
 using Tavrin.Game.Screens.SkinStore;
 using Tavrin.Game.Screens.WinStreak;
 using Tavrin.Game.Services.SignIn;
@@ -75,18 +76,48 @@ public sealed class LoyaltyJourneys
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_claim_made_by_the_backend_whose_reply_is_lost_brings_the_days_goods_once(bool isEveryReplyLost)
+    {
+        using var game = new GameDriver(GameDriver.WithDailyRewards).WaitForStartup();
+        for (int day = 1; day < 3; day++)
+        {
+            game.Tap("Claim");
+            game.CollectRewards();
+            game.Restart(later: TimeSpan.FromDays(1));
+            game.WaitForStartup();
+        }
+        int freezes = PUController.GetPUAmount(PUType.FreezeTimer);
+
+        var backend = new BackendTap(game.Host);
+        bool isLost = true;
+        backend.TroubleFor = path => path.Contains("daily-rewards") && isLost ? Trouble.ReplyLost : Trouble.None;
+        game.Tap("Claim");
+        if (isEveryReplyLost)
+        {
+            game.Host.RunUntil(() => GameDriver.Shows("claim your reward"), withinSeconds: 60);
+            game.Restart();
+            game.WaitForStartup();
+        }
+        else
+        {
+            isLost = false;
+        }
+        game.CollectRewards();
+        game.Host.RunSeconds(5);
+
+        Assert.Equal(freezes + 1, PUController.GetPUAmount(PUType.FreezeTimer));
+        Assert.False(UIController.IsDisplayed<UIRewardsConfirmation>());
+        AssertCoins(game, 725);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(6)]
     public void Ten_wins_in_a_row_pay_the_prize_once_even_if_the_popup_has_closed(float secondsUntilTheReply)
     {
-        using var game = new GameDriver(StreakFromTheStart).WaitForStartup();
-        for (int win = 1; win < UIWinStreakPopUp.STREAK_GOAL; win++)
-        {
-            game.StartLevel(new BoardDrawing(OneDrag)).Drag((1, 1));
-            Assert.True(GameDriver.Shows($"level {win}/10"));
-            game.Tap("Continue");
-        }
-
+        using var game = WinNineInARow();
         game.StartLevel(new BoardDrawing(OneDrag));
         _ = new BackendTap(game.Host) { Latency = secondsUntilTheReply };
         game.Drag((1, 1));
@@ -100,6 +131,26 @@ public sealed class LoyaltyJourneys
         Assert.Equal([3, 3, 2], Enum.GetValues<PUType>().Select(PUController.GetPUAmount));
         Assert.False(GameDriver.CanTap("Streak"));
         Assert.True(GameDriver.CanTap("Play"));
+    }
+
+    [Fact]
+    public void A_streak_completed_by_a_claim_whose_reply_is_lost_pays_its_prize_once_the_claim_is_heard_again()
+    {
+        using var game = WinNineInARow();
+        game.StartLevel(new BoardDrawing(OneDrag));
+        var backend = new BackendTap(game.Host);
+        backend.Cause(Trouble.ReplyLost, "claim");
+        game.Drag((1, 1));
+        game.Tap("Continue");
+        game.Host.RunSeconds(20);
+
+        backend.Cause(Trouble.None);
+        game.Host.RunSeconds(120);
+        game.CollectRewards();
+
+        AssertCoins(game, 500 + 10 * 20 + 5000);
+        Assert.Equal([3, 3, 2], Enum.GetValues<PUType>().Select(PUController.GetPUAmount));
+        Assert.False(UIController.IsDisplayed<UIRewardsConfirmation>());
     }
 
     [Fact]
@@ -164,6 +215,18 @@ public sealed class LoyaltyJourneys
 
         Assert.Equal(products.Length, products.DistinctBy(product => product.SkinId).Count());
         Assert.Equal(products.Length, products.DistinctBy(product => product.Name).Count());
+    }
+
+    private static GameDriver WinNineInARow()
+    {
+        var game = new GameDriver(StreakFromTheStart).WaitForStartup();
+        for (int win = 1; win < UIWinStreakPopUp.STREAK_GOAL; win++)
+        {
+            game.StartLevel(new BoardDrawing(OneDrag)).Drag((1, 1));
+            Assert.True(GameDriver.Shows($"level {win}/10"));
+            game.Tap("Continue");
+        }
+        return game;
     }
 
     private static void AssertCoins(GameDriver game, int expected)

@@ -1,3 +1,4 @@
+using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Playtest.Driving;
 
@@ -45,6 +46,21 @@ public sealed class VideoBonusJourneys
         game.Host.RunSeconds(15);
 
         Assert.Equal(CoinsAfterAWin + 80, CurrencyController.Get(CurrencyType.Coins));
+    }
+
+    [Fact]
+    public void A_video_watched_elsewhere_after_a_win_pays_only_its_own_reward()
+    {
+        using var game = new GameDriver(GameDriver.Undisturbed).WaitForStartup();
+        Win(game);
+        game.LeaveLevel("Menu");
+
+        game.OpenStore().Tap(SceneDirector.Find<AdsRewardsHolder>()!.Node);
+        game.Host.RunSeconds(15);
+
+        Assert.True(GameDriver.Shows("Video gift"));
+        Assert.Equal(CoinsAfterAWin, game.Services.CoinsOnServer);
+        Assert.Equal(CoinsAfterAWin, CurrencyController.Get(CurrencyType.Coins));
     }
 
     private static void Win(GameDriver game)

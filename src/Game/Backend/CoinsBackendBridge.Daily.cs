@@ -48,14 +48,23 @@ public sealed partial class CoinsBackendBridge
         if (status is not { claimAvailable: true })
             return status;
 
+        NoteDailyClaim(status);
+        isDailyClaimInFlight = true;
         try
         {
-            return LatestDailyStatus = await ClaimDailyAsync(uid);
+            var reply = LatestDailyStatus = await ClaimDailyAsync(uid);
+            if (reply.claimed)
+                SettleDailyClaim();
+            return reply;
         }
         catch (Exception error)
         {
             Log.Warning("[daily] Claim failed: " + error.Message);
             return LatestDailyStatus;
+        }
+        finally
+        {
+            isDailyClaimInFlight = false;
         }
     }
 

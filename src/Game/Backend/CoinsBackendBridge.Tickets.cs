@@ -15,6 +15,9 @@ public sealed partial class CoinsBackendBridge
     /// <summary>Whether the backend has accepted the claim of the latest win. Until then it can pay no bonus for it.</summary>
     public bool IsLastWinClaimed => lastWin is { isAccepted: true };
 
+    /// <summary>The backend's puzzle id of the latest win, by which a video names the win whose bonus it earns.</summary>
+    public string? LastWinPuzzleId => lastWin?.puzzleId;
+
     private void OnLevelScenarioChanged(LevelScenario scenario)
     {
         if (scenario == LevelScenario.LevelStarted)

@@ -54,6 +54,8 @@ public sealed partial class GameController(UIController uiController) : Componen
 
         var session = ActiveSession.Current;
         session.SetLevelIndex(session.DisplayLevelIndex + 1);
+        // On disk before the backend pays for it, so that a crash now can't have the player win this level twice.
+        SaveController.Save(useThreads: false);
         LevelController.InvokeScenario(LevelScenario.LevelCompleted);
 
         if (UIWinStreakPopUp.CheckShouldShowPlayer())

@@ -3,8 +3,8 @@ using Tavrin.Platform.Ads;
 namespace Tavrin.LocalServices.Ads;
 
 /// <summary>An ad network that draws sample ads in the window, and tells the rewards server of each video watched.</summary>
-/// <param name="tellServer">Takes the user id of a player who has watched a video to its end.</param>
-public sealed class SampleAdNetwork(Action<string> tellServer) : IAdMediationSdk
+/// <param name="tellServer">Takes the user id of a player who has watched a video to its end, and the show's custom data.</param>
+public sealed class SampleAdNetwork(Action<string, string?> tellServer) : IAdMediationSdk
 {
     private string? userId;
 
@@ -44,9 +44,9 @@ public sealed class SampleAdNetwork(Action<string> tellServer) : IAdMediationSdk
         thread.Join();
     }
 
-    private void OnVideoWatched()
+    private void OnVideoWatched(string? customData)
     {
         if (userId is { } player)
-            OnAdThread(() => tellServer(player));
+            OnAdThread(() => tellServer(player, customData));
     }
 }

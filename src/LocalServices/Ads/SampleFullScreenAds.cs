@@ -4,7 +4,7 @@ using static Tavrin.LocalServices.Ads.SampleAdNetwork;
 namespace Tavrin.LocalServices.Ads;
 
 /// <summary>The sample network's interstitials or, given something to do when one is watched, its rewarded videos.</summary>
-public sealed class SampleFullScreenAds(Faults loading, Action? onWatched) : IRewardedAds
+public sealed class SampleFullScreenAds(Faults loading, Action<string?>? onWatched) : IRewardedAds
 {
     private bool isLoading;
     private bool isLoaded;
@@ -52,7 +52,9 @@ public sealed class SampleFullScreenAds(Faults loading, Action? onWatched) : IRe
 
     public bool IsReady(string adUnitId) => isLoaded;
 
-    public void Show(string adUnitId)
+    public void Show(string adUnitId) => Show(adUnitId, customData: null);
+
+    public void Show(string adUnitId, string? customData)
     {
         bool canPlay = isLoaded && !FailsToDisplay && App.IsNetworkReachable;
         isLoaded = false;
@@ -64,17 +66,18 @@ public sealed class SampleFullScreenAds(Faults loading, Action? onWatched) : IRe
 
         var ad = Describe(adUnitId);
         IsShowing = true;
-        SampleAdScreen.Open(SampleCreative.Pick(shown++ + (IsRewarded ? 1 : 2)), IsRewarded, wasWatched => End(ad, wasWatched));
+        SampleAdScreen.Open(
+            SampleCreative.Pick(shown++ + (IsRewarded ? 1 : 2)), IsRewarded, wasWatched => End(ad, wasWatched, customData));
         Raise(Displayed, ad);
         Raise(RevenuePaid, ad);
     }
 
-    private void End(AdInfo ad, bool wasWatched)
+    private void End(AdInfo ad, bool wasWatched, string? customData)
     {
         IsShowing = false;
         if (wasWatched)
         {
-            onWatched?.Invoke();
+            onWatched?.Invoke(customData);
             Raise(RewardReceived, ad);
         }
 

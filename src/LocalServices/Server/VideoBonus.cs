@@ -3,19 +3,19 @@ using System.Data.Common;
 namespace Tavrin.LocalServices.Server;
 
 /// <summary>
-/// The coins for a video after a win. The ad network says only who watched, so the bonus goes to a win just claimed: the last
-/// thing to happen to the player's tickets, since the server started. Videos in a level find an open or a lost ticket there;
-/// one in the menu right after a win can't be told from the bonus video, and pays the bonus if that is still open.
+/// The coins for the video that a level-complete page offers. The ad network names the player and hands on what the game
+/// gave it with the show, the puzzle id of the win. Any other video earns nothing here, and each win pays its bonus once.
 /// </summary>
 public sealed class VideoBonus(Bank bank)
 {
-    private readonly long startedAt = bank.Now;
-
-    public void OnVideoWatched(string userId)
+    public void OnVideoWatched(string userId, string? puzzleId)
     {
+        if (string.IsNullOrEmpty(puzzleId))
+            return;
+
         try
         {
-            Pay(userId);
+            Pay(userId, puzzleId);
         }
         catch (DbException error)
         {
@@ -23,18 +23,12 @@ public sealed class VideoBonus(Bank bank)
         }
     }
 
-    private void Pay(string userId) => bank.Database.InTransaction(transaction =>
+    private void Pay(string userId, string puzzleId) => bank.Database.InTransaction(transaction =>
     {
-        string? puzzleId = transaction.Row(
-            row => row.GetString(0),
-            """
-            SELECT puzzle_id
-            FROM (SELECT * FROM tickets WHERE user_id = $1 ORDER BY COALESCE(settled_at, issued_at) DESC, rowid DESC LIMIT 1)
-            WHERE won AND settled_at >= $2
-            """,
-            userId, startedAt);
-        if (puzzleId is not null)
+        bool isWin = transaction.Number(
+            "SELECT 1 FROM tickets WHERE user_id = $1 AND puzzle_id = $2 AND won", userId, puzzleId) == 1;
+        if (isWin)
             bank.Ledger.Post(transaction, userId, "video:" + puzzleId, bank.Economy.VideoBonusCoins);
-        return puzzleId;
+        return isWin;
     });
 }

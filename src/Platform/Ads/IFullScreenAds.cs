@@ -26,4 +26,7 @@ public interface IFullScreenAds
 public interface IRewardedAds : IFullScreenAds
 {
     event Action<AdInfo>? RewardReceived;
+
+    /// <param name="customData">Handed on to the rewards backend with the news that the video was watched to its end.</param>
+    void Show(string adUnitId, string? customData);
 }

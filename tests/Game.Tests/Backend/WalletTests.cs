@@ -114,6 +114,18 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void A_refresh_that_finds_the_wallet_as_it_was_leaves_nothing_to_write()
+    {
+        using var game = new BackendRig().Started();
+        SaveController.Save(useThreads: false);
+
+        game.Host.RunSeconds(121);
+
+        Assert.Single(game.Tap.Requests);
+        Assert.False(SaveController.IsSaveRequired);
+    }
+
+    [Fact]
     public void A_slow_wallet_read_does_not_bring_back_coins_that_were_spent_meanwhile()
     {
         using var game = new BackendRig().Started();

@@ -108,6 +108,24 @@ public sealed class LivesTests : IDisposable
         Assert.Equal((5, false), (LivesSystem.Lives, LivesSystem.InfiniteMode));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_countdown_to_lives_asks_for_a_write_only_when_the_lives_change(bool isInfinite)
+    {
+        LivesSystem.TakeLife();
+        if (isInfinite)
+            LivesSystem.EnableInfiniteMode(1800);
+        Assert.True(SaveController.IsSaveRequired);
+        SaveController.Save(useThreads: false);
+
+        game.Host.RunSeconds(30);
+        Assert.False(SaveController.IsSaveRequired);
+
+        game.Pass(1800);
+        Assert.True(SaveController.IsSaveRequired);
+    }
+
     [Fact]
     public void Switching_infinite_lives_off_shows_the_countdown_again()
     {

@@ -54,31 +54,32 @@ public sealed class TicketTests
     }
 
     [Fact]
-    public void A_watched_video_pays_its_bonus_once_and_only_for_a_win_just_claimed()
+    public void A_watched_video_pays_the_bonus_of_the_win_that_it_names_once()
     {
         using var server = new ServerRig();
-        Assert.Equal(0, CoinsForAVideo());
+        var won = Issue(server, streak: false);
+        Claim(server, won);
+        string winId = won["puzzleId"].GetString()!;
+        Assert.Equal([0, 0], [CoinsForAVideo(null), CoinsForAVideo("no such win")]);
+        Assert.Equal([80, 0], [CoinsForAVideo(winId), CoinsForAVideo(winId)]);
 
-        Claim(server, Issue(server, streak: false));
-        Assert.Equal([80, 0], [CoinsForAVideo(), CoinsForAVideo()]);
+        var open = Issue(server, streak: false);
+        Assert.Equal(0, CoinsForAVideo(open["puzzleId"].GetString()));
+        Claim(server, open, failed: true);
+        Assert.Equal(0, CoinsForAVideo(open["puzzleId"].GetString()));
 
-        Claim(server, Issue(server, streak: false));
-        var nextLevel = Issue(server, streak: false);
-        Assert.Equal(0, CoinsForAVideo());
-        Claim(server, nextLevel, failed: true);
-        Assert.Equal(0, CoinsForAVideo());
-
-        Claim(server, Issue(server, streak: false));
         server.Restart(_ => server.Clock.Advance(TimeSpan.FromMinutes(1)));
-        Assert.Equal(0, CoinsForAVideo());
+        var later = Issue(server, streak: false);
+        Claim(server, later);
+        Assert.Equal(80, CoinsForAVideo(later["puzzleId"].GetString()));
 
-        int CoinsForAVideo()
+        int CoinsForAVideo(string? customData)
         {
             var (before, ads) = (server.Coins, server.Services.Ads);
             ads.SetUserId(server.Uid);
             ads.Rewarded.Load("video");
             server.Host.RunFrames(2);
-            ads.Rewarded.Show("video");
+            ads.Rewarded.Show("video", customData);
             server.Host.RunUntil(() => !ads.Rewarded.IsShowing);
             return server.Coins - before;
         }

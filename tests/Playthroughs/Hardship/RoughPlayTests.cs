@@ -1,4 +1,6 @@
 using Tavrin.Game.Progression.Currencies;
+using Tavrin.Game.Puzzle;
+using Tavrin.Game.Puzzle.Levels;
 using Tavrin.Playtest.Chaos;
 using Tavrin.Playtest.Driving;
 using Tavrin.Playtest.Kills;
@@ -36,6 +38,24 @@ public class RoughPlayTests
 
         Assert.True(game.Host.Await(CurrencyController.Substract(CurrencyType.Coins, 100)));
         Assert.Equal(before - 100, game.Services.CoinsOnServer);
+    }
+
+    [Fact]
+    public void A_crash_in_the_moment_after_a_win_does_not_play_that_level_again()
+    {
+        using var game = new GameDriver().WaitForStartup().StartLevel(new BoardDrawing("""
+            #R#
+            #r#
+            ###
+            """));
+        int won = ActiveSession.Current.DisplayLevelIndex;
+        game.Carry((1, 1), (1, 2));
+        game.Release();
+        game.Host.RunUntil(() => GameController.IsGameFinished);
+
+        game.Crash().WaitForStartup();
+
+        Assert.Equal(won + 1, ActiveSession.Current.DisplayLevelIndex);
     }
 
     [Fact]

@@ -34,6 +34,8 @@ internal sealed record Tally(int Saves = 0, int Goods = 0, int Sales = 0, int Wi
         Check(Chore.Purchase, Sales - before.Sales, "sales");
         Check(Chore.Win, WinsPaid - before.WinsPaid, "paid wins");
         Check(Chore.Win, LevelsWon - before.LevelsWon, "levels");
+        if (WinsPaid - before.WinsPaid > LevelsWon - before.LevelsWon)
+            throw new GameFaultException("A win was paid, and the level is to be played again.");
 
         void Check(Chore chore, int gained, string what)
         {

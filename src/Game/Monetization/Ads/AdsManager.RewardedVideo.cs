@@ -12,8 +12,10 @@ public static partial class AdsManager
     private static bool WaitingForRewardVideoCallback => rewardedVideoCallback != null;
 
     /// <summary>Answers true when the reward was earned.</summary>
+    /// <param name="customData">For the rewards backend, when it pays for this video: the network hands it on.</param>
     public static void ShowRewardBasedVideo(
-        AdProviderHandler.AdvertisementCallback? callback, string? analyticsEvent = null, bool showErrorMessage = true)
+        AdProviderHandler.AdvertisementCallback? callback, string? analyticsEvent = null, bool showErrorMessage = true,
+        string? customData = null)
     {
         if (!CheckAvailable() || IsFullScreenAdUnderWay)
         {
@@ -31,7 +33,7 @@ public static partial class AdsManager
 
         rewardedVideoCallback = ReportWatchedVideo + callback;
         AnalyticsController.OnRVClicked(NameOrDefault(analyticsEvent));
-        ShowAfterLoadingPanel(() => handler.ShowRewardedVideo(callback));
+        ShowAfterLoadingPanel(() => handler.ShowRewardedVideo(callback, customData));
     }
 
     /// <summary>Only the first result of a video reaches its caller, so the close that follows a reward is ignored.</summary>

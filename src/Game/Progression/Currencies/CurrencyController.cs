@@ -134,8 +134,10 @@ public static class CurrencyController
 
     private static void Change(Currency currency, int amount, int difference)
     {
+        // Every wallet read mirrors the balance, most often the same one, and that is nothing to write.
+        if (currency.Amount != amount)
+            SaveController.MarkAsSaveIsRequired();
         currency.Amount = amount;
-        SaveController.MarkAsSaveIsRequired();
         currency.InvokeChangeEvent(difference);
     }
 }

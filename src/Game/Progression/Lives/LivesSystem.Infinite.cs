@@ -14,6 +14,7 @@ public static partial class LivesSystem
         var timeLeft = TimeSpan.FromSeconds(seconds) + (wasRunning ? Status.InfiniteModeTime : TimeSpan.Zero);
         Status.SetInfiniteModeTime(timeLeft);
         Status.SetInfiniteModeDate(Time.LocalNow + timeLeft);
+        SaveController.MarkAsSaveIsRequired();
         if (wasRunning)
             return;
 
@@ -49,7 +50,6 @@ public static partial class LivesSystem
         {
             Status.SetInfiniteModeTime(Status.InfiniteModeDate - Time.LocalNow);
             UpdateStatus();
-            SaveController.MarkAsSaveIsRequired();
             yield return tick;
         }
 

@@ -76,8 +76,8 @@ public static partial class LivesSystem
                 continue;
             }
 
+            // Only the time left has changed, and the save holds the date instead.
             UpdateStatus();
-            SaveController.MarkAsSaveIsRequired();
             yield return tick;
         }
 
@@ -93,6 +93,7 @@ public static partial class LivesSystem
         if (!IsFull)
             Status.SetNewLifeDate(due);
 
+        SaveController.MarkAsSaveIsRequired();
         UpdateStatus();
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class UIDailyRewardsPopup : UIPage, IPopupWindow
 {
     private const string CountdownPrefix = "Next Bonus ";
     private const float SecondsBeforeOpening = 2;
+    private const float ClaimFailedSeconds = 4;
+    private const string ClaimFailedMessage =
+        "We couldn't reach the server to claim your reward. Please try again later.";
 
     private DailyRewardStatusResponse? currentStatus;
     private ServerTimeSnapshot serverSnapshot;
@@ -87,6 +90,7 @@ public sealed partial class UIDailyRewardsPopup : UIPage, IPopupWindow
         try
         {
             ApplyStatus(await backend.CheckDaily());
+            GiveDayClaimedUnanswered(backend);
         }
         finally
         {
@@ -111,7 +115,17 @@ public sealed partial class UIDailyRewardsPopup : UIPage, IPopupWindow
 
         if (reply is { claimed: true })
             GiveDay(reply.claimedDay);
+        else if (!GiveDayClaimedUnanswered(backend) && backend.IsDailyClaimInDoubt)
+            SystemMessage.ShowMessage(ClaimFailedMessage, ClaimFailedSeconds);
         ApplyStatus(reply);
+    }
+
+    private bool GiveDayClaimedUnanswered(CoinsBackendBridge backend)
+    {
+        if (backend.TakeDayClaimedUnanswered() is not { } day)
+            return false;
+        GiveDay(day);
+        return true;
     }
 
     private void GiveDay(int? day)

@@ -101,13 +101,15 @@ public sealed partial class UIComplete : UIPage
         foreach (var wayOn in new[] { nextLevelCanvasGroup, menuCanvasGroup })
             FadeIn(wayOn, delay: FadeSeconds).OnComplete(() => wayOn.Interactable = true);
 
-        Pay(currentReward.amount);
+        // The win's claim pays these coins and waits for them itself; another wait would only poll an unchanging wallet.
+        FlyCoins(onArrival: null);
     }
 
     private void OnExtraRewardButtonClicked()
     {
         AudioController.PlayButtonSound();
-        if (CoinsBackendBridge.Instance is { IsLastWinClaimed: false } backend)
+        var backend = CoinsBackendBridge.Instance;
+        if (backend is { IsLastWinClaimed: false })
         {
             // The refresh hands the win over again, so that the next tap can succeed.
             backend.RefreshBalanceAsync(force: true).Forget();
@@ -115,7 +117,8 @@ public sealed partial class UIComplete : UIPage
             return;
         }
 
-        AdsManager.ShowRewardBasedVideo(OnVideoEnded, "Default");
+        // The backend pays the bonus for this video alone, which names the win.
+        AdsManager.ShowRewardBasedVideo(OnVideoEnded, "Default", customData: backend?.LastWinPuzzleId);
         Withdraw(extraRewardCanvasGroup);
     }
 
@@ -135,13 +138,11 @@ public sealed partial class UIComplete : UIPage
         Tween.DoFloat(
             from, to, CountSeconds, value => rewardAmountText.Text = value.ToString("F0", CultureInfo.InvariantCulture));
 
-    private void Pay(int amount)
-    {
-        var currency = currentReward.currencyType;
-        FloatingCloud.SpawnCurrency(
-            currency.ToString(), rewardAmountText.Rect, coinsPanelUI.Image.Rect, FlyingCoins,
-            onCurrencyHittedTarget: () => CurrencyController.Add(currency, amount));
-    }
+    private void Pay(int amount) => FlyCoins(() => CurrencyController.Add(currentReward.currencyType, amount));
+
+    private void FlyCoins(SimpleCallback? onArrival) => FloatingCloud.SpawnCurrency(
+        currentReward.currencyType.ToString(), rewardAmountText.Rect, coinsPanelUI.Image.Rect, FlyingCoins,
+        onCurrencyHittedTarget: onArrival);
 
     private void StopCounting()
     {

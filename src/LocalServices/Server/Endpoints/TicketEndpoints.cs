@@ -50,8 +50,9 @@ internal sealed class TicketEndpoints(Bank bank)
         return bank.Database.InTransaction(transaction =>
         {
             var ticket = Find(transaction, call.UserId, claim);
+            // Asked again, most likely because the first reply was lost: a streak that this win completed is told again.
             if (ticket.Settled)
-                return Settled(ticket, coins: 0, streak: null);
+                return Settled(ticket, coins: 0, streak: CompletedBefore(transaction, call.UserId, claim.PuzzleId));
 
             var won = !claim.StreakFailed;
             transaction.Execute(
@@ -89,7 +90,7 @@ internal sealed class TicketEndpoints(Bank bank)
         if (completed)
         {
             completions++;
-            bank.Ledger.Post(transaction, userId, "streak:" + puzzleId, bank.Economy.StreakCoins);
+            bank.Ledger.Post(transaction, userId, StreakKey(puzzleId), bank.Economy.StreakCoins);
         }
 
         transaction.Execute("INSERT OR REPLACE INTO streaks VALUES ($1, $2, $3)", userId, completed ? 0 : current, completions);
@@ -105,6 +106,26 @@ internal sealed class TicketEndpoints(Bank bank)
             bonus_awarded_now = completed ? bank.Economy.StreakCoins : 0,
         };
     }
+
+    private object? CompletedBefore(Transaction transaction, string userId, string puzzleId)
+    {
+        if (transaction.Number("SELECT 1 FROM ledger WHERE user_id = $1 AND key = $2", userId, StreakKey(puzzleId)) != 1)
+            return null;
+
+        return new
+        {
+            eligible = true,
+            current = bank.Economy.StreakGoal,
+            reset = false,
+            completed = true,
+            completed_now = true,
+            completed_count = transaction.Number("SELECT completions FROM streaks WHERE user_id = $1", userId),
+            goal = bank.Economy.StreakGoal,
+            bonus_awarded_now = 0,
+        };
+    }
+
+    private static string StreakKey(string puzzleId) => "streak:" + puzzleId;
 
     private static Reply Settled(Ticket ticket, int coins, object? streak) => Reply.Json(new
     {

@@ -29,7 +29,8 @@ public sealed class AdDummyHandler(AdProvider providerType) : AdProviderHandler(
         AdsManager.OnProviderAdLoaded(ProviderType, AdType.RewardedVideo);
     }
 
-    public override void ShowRewardedVideo(AdvertisementCallback? callback) => dummyController?.Show(AdType.RewardedVideo);
+    public override void ShowRewardedVideo(AdvertisementCallback? callback, string? customData) =>
+        dummyController?.Show(AdType.RewardedVideo);
 
     public override bool IsRewardedVideoLoaded() => isRewardVideoLoaded;
 

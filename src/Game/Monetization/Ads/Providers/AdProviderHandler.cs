@@ -51,7 +51,8 @@ public abstract class AdProviderHandler(AdProvider providerType)
     public abstract void RequestRewardedVideo();
 
     /// <summary>The result goes to <see cref="AdsManager.ExecuteRewardVideoCallback"/>, which answers the caller.</summary>
-    public abstract void ShowRewardedVideo(AdvertisementCallback? callback);
+    /// <param name="customData">For the rewards backend, which the network tells of the watched video.</param>
+    public abstract void ShowRewardedVideo(AdvertisementCallback? callback, string? customData);
 
     public abstract bool IsRewardedVideoLoaded();
 

@@ -53,7 +53,8 @@ public sealed partial class ApplovinHandler(AdProvider providerType) : AdProvide
 
     public override void RequestRewardedVideo() => Sdk.Rewarded.Load(Units.AndroidRewardedVideoID);
 
-    public override void ShowRewardedVideo(AdvertisementCallback? callback) => Sdk.Rewarded.Show(Units.AndroidRewardedVideoID);
+    public override void ShowRewardedVideo(AdvertisementCallback? callback, string? customData) =>
+        Sdk.Rewarded.Show(Units.AndroidRewardedVideoID, customData);
 
     public override bool IsRewardedVideoLoaded() => Sdk.Rewarded.IsReady(Units.AndroidRewardedVideoID);
 
