@@ -144,6 +144,20 @@ public sealed class PurchaseJourneys
         AssertDeliveredOnce(game.Crash().WaitForStartup(), product, coins);
     }
 
+    [Fact]
+    public void A_verified_purchase_that_the_store_fails_to_confirm_brings_its_coins_and_frees_the_screen_at_once()
+    {
+        using var game = new GameDriver().WaitForStartup().OpenStore();
+        game.Buy(GoldSmall);
+        game.Services.Store.Faults.Throws = true;
+        game.Host.RunSeconds(3);
+
+        AssertCoins(game, StartingCoins + 1000);
+        Assert.False(GameDriver.Shows(Postponed) || GameDriver.Shows(Blocked));
+        Assert.StartsWith("[IAP] ConfirmPurchase failed", Assert.Single(game.Host.Errors));
+        AssertDeliveredOnce(game.Crash().WaitForStartup(), GoldSmall, 1000);
+    }
+
     [Theory]
     [InlineData(8, 3)]
     [InlineData(40, 7)]
