@@ -9,10 +9,14 @@ public static class FrameworkHooks
     /// <summary>Builds the analytics modules, first of all.</summary>
     public static Action? InitAnalytics { get; set; }
 
-    /// <summary>The studio's steps before the init modules, as a routine that ends with their error. A retry runs them again.</summary>
+    /// <summary>
+    /// The studio's steps before the init modules, as a routine that ends with their error. A retry runs them again.
+    /// </summary>
     public static Func<IEnumerator>? RunInitSteps { get; set; }
 
-    /// <summary>The studio's steps after the loading tasks, as a routine that ends with their error. A retry runs them again.</summary>
+    /// <summary>
+    /// The studio's steps after the loading tasks, as a routine that ends with their error. A retry runs them again.
+    /// </summary>
     public static Func<IEnumerator>? RunPostInitSteps { get; set; }
 
     /// <summary>Whether the safe area must leave room for an ad banner at the bottom.</summary>

@@ -122,7 +122,8 @@ public sealed class RequestTests
             while (await reader.ReadLineAsync() is { Length: > 0 } line)
                 lines.Add(line);
             heard.Add([.. lines.Skip(1)]);
-            await client.GetStream().WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\n{}"u8.ToArray());
+            var reply = "HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\n{}"u8.ToArray();
+            await client.GetStream().WriteAsync(reply);
         }
     }
 
