@@ -8,6 +8,9 @@ public sealed class Faults(string service)
 
     public bool IsFailing { get; set; }
 
+    /// <summary>A call that would answer through a callback throws at once instead, as a broken binding does.</summary>
+    public bool Throws { get; set; }
+
     /// <summary>Waits out the latency; false when the service is failing. Main thread only.</summary>
     public async Task<bool> TryAnswerAsync()
     {
@@ -23,7 +26,12 @@ public sealed class Faults(string service)
     }
 
     /// <summary>The same, for a service that calls back.</summary>
-    public void Answer(Action onSuccess, Action? onFailure = null) => CallBackAsync(onSuccess, onFailure).Forget();
+    public void Answer(Action onSuccess, Action? onFailure = null)
+    {
+        if (Throws)
+            throw new InvalidOperationException($"The {service} service threw.");
+        CallBackAsync(onSuccess, onFailure).Forget();
+    }
 
     private async Task CallBackAsync(Action onSuccess, Action? onFailure) =>
         (await TryAnswerAsync() ? onSuccess : onFailure)?.Invoke();

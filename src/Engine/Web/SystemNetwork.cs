@@ -26,8 +26,12 @@ public sealed class SystemNetwork(Func<bool> needsInternet) : INetwork
             message.Content = body == null ? null : new ByteArrayContent(body);
             foreach (var (name, value) in request.Headers)
             {
-                if (!message.Headers.TryAddWithoutValidation(name, value))
-                    message.Content?.Headers.TryAddWithoutValidation(name, value);
+                if (message.Headers.TryAddWithoutValidation(name, value))
+                    continue;
+
+                // A header of the body, such as Content-Type, has nowhere to go on a request without one.
+                message.Content ??= new ByteArrayContent([]);
+                message.Content.Headers.TryAddWithoutValidation(name, value);
             }
 
             var client = clients.GetOrAdd(!address.IsLoopback, CreateClient);

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Tavrin.Framework.Startup;
 
 /// <summary>Everything the framework asks of the game above it. The game fills these in before start-up.</summary>
@@ -7,11 +9,15 @@ public static class FrameworkHooks
     /// <summary>Builds the analytics modules, first of all.</summary>
     public static Action? InitAnalytics { get; set; }
 
-    /// <summary>The studio's steps before the init modules. A retry runs them again.</summary>
-    public static Func<Task>? RunInitSteps { get; set; }
+    /// <summary>
+    /// The studio's steps before the init modules, as a routine that ends with their error. A retry runs them again.
+    /// </summary>
+    public static Func<IEnumerator>? RunInitSteps { get; set; }
 
-    /// <summary>The studio's steps after the loading tasks. A retry runs them again.</summary>
-    public static Func<Task>? RunPostInitSteps { get; set; }
+    /// <summary>
+    /// The studio's steps after the loading tasks, as a routine that ends with their error. A retry runs them again.
+    /// </summary>
+    public static Func<IEnumerator>? RunPostInitSteps { get; set; }
 
     /// <summary>Whether the safe area must leave room for an ad banner at the bottom.</summary>
     public static Func<bool>? IsBannerShown { get; set; }

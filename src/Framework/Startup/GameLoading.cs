@@ -99,26 +99,33 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
         initCoroutine?.Stop();
     }
 
-    /// <summary>Runs a step that may fault at once or later; either way the player gets to retry.</summary>
-    private IEnumerator RunStep(Func<Task>? step)
+    /// <summary>Runs a step that may fail at once or later; either way the player gets to retry.</summary>
+    private IEnumerator RunStep(Func<IEnumerator>? step)
     {
-        var task = Capture(step);
-        if (!task.IsCompleted)
-            yield return task;
-        if (task.IsCompletedSuccessfully)
-            yield break;
-
-        Log.Error($"[Loading]: Start-up stopped. {task.Exception?.GetBaseException().ToString() ?? "A step was cancelled."}");
-        Require(false, DataError);
+        var routine = Guarded(() => step?.Invoke());
+        while (routine != null && Guarded(routine.MoveNext))
+            yield return routine.Current;
     }
 
-    private static async Task Capture(Func<Task>? step) => await (step?.Invoke() ?? Task.CompletedTask);
+    private T? Guarded<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"[Loading]: Start-up stopped. {error}");
+            Require(false, DataError);
+            return default;
+        }
+    }
 
-    private Task StartServices()
+    private IEnumerator StartServices()
     {
         initializer.InitModules();
         initializer.InitSDKs();
-        return Task.CompletedTask;
+        yield break;
     }
 
     private IEnumerator LoadNextScene()

@@ -59,7 +59,7 @@ public sealed partial class CoinsBackendBridge
         Log.Info($"[IAP] server side reward found {coins.GetAmount(CurrencyType.Coins)}");
         var request = new VerifyPurchaseRequest(Sdks.Current.Store.PackageName, productId, token, FirebaseAnonLogin.UID);
         if (!productId.Contains("starter.pack"))
-            return await VerifyAsync(request, () => Confirm(order, store));
+            return await VerifyAsync(request, () => Confirm(order, store)) && await WaitForBoughtCoinsAsync(request.userId);
 
         var pack = unverifiedPacks.Take(request.Equals) ?? unverifiedPacks.Begin(request);
         Confirm(order, store);
@@ -79,22 +79,23 @@ public sealed partial class CoinsBackendBridge
 
     private async Task<bool> VerifyPackAsync(VerifyPurchaseRequest pack)
     {
-        bool isFinished = false;
+        bool isVerified = false, isFinished = false;
         try
         {
-            return isFinished = await VerifyAsync(pack, confirm: () => true);
+            isFinished = isVerified = await VerifyAsync(pack, confirm: () => true);
         }
         catch (PurchaseRefusedException refusal)
         {
             isFinished = true;
             Log.Error($"[IAP] The backend refused the starter pack {pack.productId} for good, and won't be asked again: "
                 + refusal.Message);
-            return false;
         }
         finally
         {
             unverifiedPacks.Finish(pack, isFinished);
         }
+
+        return isVerified && await WaitForBoughtCoinsAsync(pack.userId);
     }
 
     private async Task<bool> VerifyAsync(VerifyPurchaseRequest request, Func<bool> confirm)
@@ -114,11 +115,11 @@ public sealed partial class CoinsBackendBridge
         }
 
         Log.Info("[IAP] Purchase verified, confirming now.");
-        bool isConfirmed = confirm();
-        if (isConfirmed)
+        if (confirm())
             Log.Info("[IAP] ConfirmPurchase dispatched.");
-        WaitForBoughtCoinsAsync(request.userId).Forget();
-        return isConfirmed;
+        else
+            SystemMessage.HideLoadingPanel(); // The store won't answer an order it never took; the coins come all the same.
+        return true;
     }
 
     /// <summary>False while the store is still waiting for the payment.</summary>
@@ -151,7 +152,8 @@ public sealed partial class CoinsBackendBridge
         }
     }
 
-    private async Task WaitForBoughtCoinsAsync(string? uid)
+    /// <summary>True: a verified purchase is done, whatever the wait finds.</summary>
+    private async Task<bool> WaitForBoughtCoinsAsync(string? uid)
     {
         try
         {
@@ -161,6 +163,8 @@ public sealed partial class CoinsBackendBridge
         {
             Log.Warning($"[IAP] WaitForGrant after confirm failed: {error.Message}");
         }
+
+        return true;
     }
 
     private static async Task<bool> ReportingFailure(Task<bool> verification)

@@ -17,6 +17,9 @@ public sealed partial class CoinsBackendBridge : MonoSingleton<CoinsBackendBridg
     private const int GrantReads = 8;
     private const int GrantPauseMs = 7000;
 
+    // The frame timer runs a frame or so ahead of the device clock; without the slack every due refresh would wait a round.
+    private const float ClockSlack = 0.25f;
+
     private Action<int>? onCoinsUpdated;
     private bool hasStarted;
     private float timeSinceLastRefresh;
@@ -122,8 +125,7 @@ public sealed partial class CoinsBackendBridge : MonoSingleton<CoinsBackendBridg
         try
         {
             string uid = FirebaseAnonLogin.RequireUser().UserId;
-            // The frame timer and the wall clock drift a little; without the slack a due refresh could wait a second round.
-            if (force || HasBacklog || (Time.UtcNow - _lastSyncUtc).TotalSeconds >= REFRESH_TIME - 1)
+            if (force || HasBacklog || (Time.UtcNow - _lastSyncUtc).TotalSeconds >= REFRESH_TIME - ClockSlack)
             {
                 await CatchUpAsync(uid);
                 Synchronize(await ReadWalletAsync(uid));

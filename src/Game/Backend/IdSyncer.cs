@@ -50,12 +50,22 @@ public static class IdSyncer
     private static async Task<string?> GetPreferredAdvertisingIdAsync()
     {
         bool hasAnswered = false;
-        string? id = await SdkAnswer.OrNull<string>(
-            answer => Sdks.Current.Attribution.GetAdvertisingId(found =>
+        string? id = await SdkAnswer.Within<string>(
+            answer =>
             {
-                hasAnswered = true;
-                answer(found);
-            }),
+                try
+                {
+                    Sdks.Current.Attribution.GetAdvertisingId(found =>
+                    {
+                        hasAnswered = true;
+                        answer(found);
+                    });
+                }
+                catch (Exception)
+                {
+                    // Left unanswered: the timer decides, as it does for a request that was lost.
+                }
+            },
             ADVERTISING_ID_TIMEOUT_MS);
         if (Normalize(id) is not null)
             return id;

@@ -2,6 +2,7 @@ using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Monetization.Analytics;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Services;
+using Tavrin.Game.Services.Utilities;
 
 namespace Tavrin.Game.Scenes;
 
@@ -12,8 +13,8 @@ internal static class GameHooks
     {
         Core.MonetizationSwitch = () => Monetization.Monetization.IsActive;
         FrameworkHooks.InitAnalytics = AnalyticsModules.Init;
-        FrameworkHooks.RunInitSteps = AsyncLoadingTask.RunInitSteps;
-        FrameworkHooks.RunPostInitSteps = AsyncLoadingTask.RunPostInitSteps;
+        FrameworkHooks.RunInitSteps = () => AsyncLoadingTask.RunInitSteps().AsCoroutine();
+        FrameworkHooks.RunPostInitSteps = () => AsyncLoadingTask.RunPostInitSteps().AsCoroutine();
         FrameworkHooks.IsBannerShown = AdsManager.NeedsBannerRoom;
         FrameworkHooks.CloudCurrencies = () =>
             content.Currencies.Currencies.Where(currency => currency.FloatingCloud.AddToCloud).Select(CloudOf);

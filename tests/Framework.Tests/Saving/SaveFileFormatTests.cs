@@ -11,6 +11,16 @@ public sealed class SaveFileFormatTests
 {
     private static readonly string LongText = new('é', 20_000);
 
+    // Worked out by hand from the rule, not with the game's own function: a change would orphan every saved record.
+    [Theory]
+    [InlineData("", 0x162A16FE)]
+    [InlineData("abc", 1099313834)]
+    [InlineData("audio", 1527888204)]
+    [InlineData("Tavrin.LevelSave", 2126455031)]
+    [InlineData("a\0b", 372029373)]
+    public void A_save_key_is_found_under_the_number_that_every_earlier_build_gave_it(string key, int hash) =>
+        Assert.Equal(hash, StableHash.Of(key));
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Tavrin.Framework.Tests.Startup;
 
 public sealed class GameLoadingTests : IDisposable
@@ -70,6 +72,33 @@ public sealed class GameLoadingTests : IDisposable
     }
 
     [Fact]
+    public void Remote_data_that_never_arrives_fails_after_twenty_seconds_and_a_retry_starts_from_the_probe()
+    {
+        int probes = 0;
+        host.Network.Intercept = _ =>
+        {
+            probes++;
+            return Task.FromResult(new WebResponse(200));
+        };
+        var source = new LateSource();
+        Launch(remoteConfig: source);
+        host.RunUntil(() => heard.Contains("steps"));
+        host.RunFrames(2);
+        Assert.Equal((0.3f, "Loading Data.."), (screen.State, screen.Message));
+
+        host.RunSeconds(19.5);
+        Assert.False(OffersRetry);
+        host.RunSeconds(1);
+        Assert.Equal((true, "Failed to load data"), (OffersRetry, screen.Message));
+        Assert.DoesNotContain("module", heard);
+
+        source.Arrives = true;
+        RetryToTheEnd();
+        Assert.Equal((2, 2), (probes, heard.Count(what => what == "steps")));
+        Assert.Contains("menu", heard);
+    }
+
+    [Fact]
     public void A_task_that_throws_does_not_hold_up_consent_or_the_game()
     {
         failing = "task";
@@ -117,7 +146,7 @@ public sealed class GameLoadingTests : IDisposable
         Assert.Contains("[Loading]: First scene is missing!", host.Errors);
     }
 
-    private void Launch(bool manual = false)
+    private void Launch(bool manual = false, RemoteConfigHandler? remoteConfig = null)
     {
         var sdks = new SDKInitializer();
         var initializer = new Initializer(new ProjectInitSettings(new TweenInitModule(), null, new Module(Hear)), sdks);
@@ -127,6 +156,8 @@ public sealed class GameLoadingTests : IDisposable
             NetworkConnection = new NetworkConnection("http://127.0.0.1/probe"),
         };
         var root = new SceneNode("Initializer").With(initializer, sdks, new Sdk(Hear), new Prompt(Hear));
+        if (remoteConfig != null)
+            root.With(remoteConfig);
         SceneDirector.BuildList =
         [
             new("Loading", () => [root, screen.Node, new SceneNode("Loading").With(loading)]),
@@ -149,10 +180,24 @@ public sealed class GameLoadingTests : IDisposable
 
     private void Hear(string what) => heard.Add(what != failing ? what : throw new InvalidOperationException(what));
 
-    private async Task HearLater(string what)
+    private IEnumerator HearLater(string what)
     {
-        await Delay.Seconds(0.2);
+        yield return Wait.Seconds(0.2f);
         Hear(what);
+    }
+
+    /// <summary>Has the text as soon as it is told that it has arrived.</summary>
+    private sealed class LateSource : RemoteConfigHandler
+    {
+        public bool Arrives { get; set; }
+
+        protected override void Init() { }
+
+        protected override void OnConfigLoaded() { }
+
+        protected override void OnTimeout() { }
+
+        protected override bool IsLoaded() => Arrives;
     }
 
     private sealed class Module(Action<string> hear) : InitModule

@@ -31,6 +31,20 @@ public sealed class IdSyncerTests
     }
 
     [Fact]
+    public void An_attribution_service_that_throws_is_given_its_time_before_the_device_is_asked()
+    {
+        using var game = new BackendRig().Started();
+        game.Services.Attribution.Faults.Throws = true;
+        float askedAt = Time.Realtime;
+
+        game.Host.Await(IdSyncer.SyncIdsAsync());
+
+        Assert.InRange(Assert.Single(game.Tap.SentTo("/device-ids")).At - askedAt, 2.5, 2.6);
+        Assert.Equal($$"""{"adid":null,"gps_adid":"{{game.Services.Attribution.AdvertisingId}}","idfa":null}""", SentBody(game));
+        Assert.True(game.HasLogged("[IdSyncer] The attribution SDK's request timed out"));
+    }
+
+    [Fact]
     public void A_player_who_limits_tracking_has_nothing_sent()
     {
         using var game = new BackendRig();

@@ -1,7 +1,10 @@
+using System.Collections.Concurrent;
+using System.Net.Sockets;
 using Tavrin.Game.Backend.Clock;
 using Tavrin.Game.Backend.Requests;
 using Tavrin.Playtest.Driving;
 using static Tavrin.Game.Tests.Backend.BackendRig;
+using IPAddress = System.Net.IPAddress;
 
 namespace Tavrin.Game.Tests.Backend;
 
@@ -28,6 +31,28 @@ public sealed class RequestTests
             Assert.Equal(("application/json", "application/json"), (headers["Content-Type"], headers["Accept"]));
             Assert.Equal(game.Uid, headers["X-User-Id"]);
         });
+    }
+
+    [Theory]
+    [InlineData("GET")]
+    [InlineData("POST")]
+    public void Every_request_reaches_the_wire_with_the_json_headers_and_the_players_name(string method)
+    {
+        using var game = new BackendRig().Started();
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var heard = new BlockingCollection<string[]>();
+        Task.Run(() => RecordHeaders(listener, heard));
+
+        string url = $"http://{listener.LocalEndpoint}/v1/block/balance/{game.Uid}";
+        var request = method == "GET" ? WebRequestHelper.NewGet(url, 10) : WebRequestHelper.NewVerifyReq(url, "{}");
+        Assert.Equal(200, game.Host.Await(WebRequestHelper.SendAsync(request)).ResponseCode);
+
+        Assert.True(heard.TryTake(out var headers, TimeSpan.FromSeconds(5)));
+        Assert.Contains("Content-Type: application/json", headers);
+        Assert.Contains("Accept: application/json", headers);
+        Assert.Contains("X-User-Id: " + game.Uid, headers);
+        Assert.Single(headers, header => header.StartsWith("Authorization: Bearer ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -84,6 +109,22 @@ public sealed class RequestTests
         Assert.Equal(70, ServerTimeUtil.SecondsUntil(1_100_000, snapshot), precision: 2);
         Assert.Equal(0, ServerTimeUtil.SecondsUntil(1_000_000, snapshot));
         Assert.Equal(1100, ServerTimeUtil.SecondsUntil(1_100_000, default));
+    }
+
+    /// <summary>Answers every request with an empty record, and hands on the header lines it came with.</summary>
+    private static async Task RecordHeaders(TcpListener listener, BlockingCollection<string[]> heard)
+    {
+        while (true)
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            using var reader = new StreamReader(client.GetStream());
+            var lines = new List<string>();
+            while (await reader.ReadLineAsync() is { Length: > 0 } line)
+                lines.Add(line);
+            heard.Add([.. lines.Skip(1)]);
+            var reply = "HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\n{}"u8.ToArray();
+            await client.GetStream().WriteAsync(reply);
+        }
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Tavrin.Game.Backend.Protocol;
+using Tavrin.Game.Monetization.Analytics;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Playtest.Driving;
 using static Tavrin.Game.Tests.Backend.BackendRig;
@@ -26,6 +27,31 @@ public sealed class SpendTests
         Assert.Matches(
             """^\{"currency":"soft","amount":250,"eventId":"[0-9a-f]{32}","source":"generalSpend"\}$""",
             Assert.Single(game.Tap.Requests.Select(sent => sent.Request.BodyText).Distinct()));
+    }
+
+    [Theory]
+    [InlineData(200, "{}", null)]
+    [InlineData(200, """{"idempotent":true}""", null)]
+    [InlineData(409, "", "[Currency] Spend rejected: insufficient funds.")]
+    [InlineData(400, "", "[Currency] Spend failed: ServerError")]
+    [InlineData(200, "<html>", "[Currency] Spend failed: BadResponse")]
+    public void A_price_counts_as_paid_only_when_the_backend_took_it_and_a_refusal_reads_the_wallet_again(
+        int status, string body, string? warning)
+    {
+        using var game = new BackendRig().Started();
+        game.Tap.Script("/spend", new WebResponse(status, body));
+        var sinks = new List<string?>();
+        AnalyticsController.EventFired += (type, data) =>
+            sinks.AddRange(type == AnalyticsEventType.CurrencySink ? [(data as AnalyticsCurrencyData)?.Source] : []);
+
+        bool isPaid = game.Host.Await(CurrencyController.Substract(CurrencyType.Coins, 250, "Revive"));
+        game.Host.RunSeconds(1);
+
+        Assert.Equal(warning == null, isPaid);
+        Assert.Equal(isPaid ? ["Revive"] : [], sinks);
+        var warnings = game.Host.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+        Assert.Equal(warning, warnings.SingleOrDefault());
+        Assert.Equal(status == 409, game.Tap.SentTo("/balance").Count > 0);
     }
 
     [Fact]

@@ -126,6 +126,20 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void A_refresh_due_by_the_game_clock_but_not_by_the_device_clock_waits_another_two_minutes()
+    {
+        using var game = new BackendRig().Started();
+        Credit(game, 5);
+
+        game.Host.Clock.Advance(TimeSpan.FromSeconds(-0.5));
+        game.Host.RunSeconds(121);
+        Assert.Empty(game.Tap.Requests);
+
+        game.Host.RunSeconds(120);
+        game.AssertCoins(StartingCoins + 5);
+    }
+
+    [Fact]
     public void A_slow_wallet_read_does_not_bring_back_coins_that_were_spent_meanwhile()
     {
         using var game = new BackendRig().Started();

@@ -4,6 +4,8 @@ using Tavrin.Game.Monetization.Analytics;
 using Tavrin.Game.Puzzle;
 using Tavrin.Game.Puzzle.Levels;
 using Tavrin.Game.Services.AppServices;
+using Tavrin.LocalServices;
+using Tavrin.Platform;
 using Tavrin.Playtest.Driving;
 
 namespace Tavrin.Game.Tests.Monetization;
@@ -72,7 +74,7 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void Every_caller_is_answered_once_and_only_the_ad_that_was_shown_is_reported()
+    public void Every_caller_is_answered_once_and_every_answer_to_an_interstitial_is_reported()
     {
         using var game = new GameDriver(EagerAds).WaitForStartup();
         AdsManager.InterstitialConditions = () => false;
@@ -85,14 +87,37 @@ public sealed class AdsTests
         game.Host.RunSeconds(2);
 
         Assert.Equal(["vetoed False", "second False", "video False", "first True"], answers);
-        Assert.Single(game.Services.Journal.Recent, "analytics interstitial_shown");
-        Assert.Single(game.Services.Journal.Recent, $"attribution {AdjustEventHelper.GetToken("int_shown")}");
+        string[] reports = ["analytics interstitial_shown", $"attribution {AdjustEventHelper.GetToken("int_shown")}"];
+        Assert.All(reports, report => Assert.Equal(3, game.Services.Journal.Recent.Count(line => line == report)));
+    }
+
+    [Fact]
+    public void Without_an_interstitial_provider_the_extra_conditions_are_not_asked()
+    {
+        using var game = new GameDriver("""
+            {
+              "monetization": { "adsSettings": { "interstitialType": "Disable" } },
+              "remoteConfig": { "interstitial_pattern_level": 1, "min_inter_delay_sec": 1, "max_inter_delay_sec": 1 }
+            }
+            """);
+        game.WaitForStartup().Host.RunSeconds(2);
+        int asked = 0;
+        AdsManager.InterstitialConditions = () => ++asked > 0;
+
+        AdsManager.ShowInterstitial(shown => answers.Add($"{shown}"));
+        game.Host.RunFrames(2);
+
+        Assert.Equal(["False"], answers);
+        Assert.Equal(0, asked);
     }
 
     [Fact]
     public void Without_settings_the_manager_says_so_and_still_answers()
     {
         using var host = new HeadlessHost();
+        using var services = new LocalPlatform();
+        Sdks.Current = services.Sdks;
+        AdjustEventHelper.Parse("token,name\nt-1,int_shown");
 
         AdsManager.Init(new MonetizationSettings());
         AdsManager.ShowInterstitial(shown => answers.Add($"{shown}"));

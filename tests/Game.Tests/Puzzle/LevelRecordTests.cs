@@ -14,6 +14,15 @@ public sealed class LevelRecordTests
         .With('R', new GateEffectData { Type = GateEffectType.Doors, IsOpened = true, JumpClockwise = false });
 
     [Fact]
+    public void The_progress_is_kept_under_the_number_that_the_name_of_its_record_has_always_given()
+    {
+        using var host = new HeadlessHost();
+        SaveController.Init();
+
+        Assert.Same(SaveController.GetSaveObject<LevelSave>(2126455031), SaveController.GetSaveObject<LevelSave>());
+    }
+
+    [Fact]
     public void A_record_is_written_with_its_members_in_order_and_its_enumerations_as_numbers()
     {
         var level = new LevelData

@@ -38,6 +38,19 @@ public sealed class StudioUtilitiesTests
         }
     }
 
+    [Fact]
+    public void A_routine_that_waits_for_a_task_ends_as_the_task_ended()
+    {
+        var failing = new TaskCompletionSource();
+        var waiting = failing.Task.AsCoroutine();
+        Assert.True(waiting.MoveNext());
+        failing.SetException(new IOException("gone"));
+
+        Assert.Throws<IOException>(() => waiting.MoveNext());
+        Assert.Throws<TaskCanceledException>(() => Task.FromCanceled(new(canceled: true)).AsCoroutine().MoveNext());
+        Assert.False(Task.CompletedTask.AsCoroutine().MoveNext());
+    }
+
     [Theory]
     [InlineData("googleplay", """{"purchaseToken":"t-1"}""", "t-1")]
     [InlineData("OtherStore", """{"purchaseToken":"t-1"}""", null)]

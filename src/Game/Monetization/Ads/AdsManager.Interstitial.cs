@@ -27,22 +27,21 @@ public static partial class AdsManager
     public static void ShowInterstitial(
         AdProviderHandler.AdvertisementCallback? callback, string? analyticsEvent = null, bool ignoreConditions = false)
     {
+        // Every answer is reported, a refusal too: the event counts the requests that were answered.
+        var answer = callback + (_ => AnalyticsController.OnInterstitialDisplayed(NameOrDefault(analyticsEvent)));
         if (!CheckAvailable()
             || IsFullScreenAdUnderWay
             || !IsInterstitialAllowed
+            || GetAdProvider(Settings?.InterstitialType ?? AdProvider.Disable) is not { } handler
             || !(ignoreConditions || (CheckInterstitialTime() && CheckExtraInterstitialCondition()))
-            || ReadyProvider(Settings?.InterstitialType) is not { } handler
+            || !handler.IsInitialized
             || !handler.IsInterstitialLoaded())
         {
-            Refuse(callback);
+            Refuse(answer);
             return;
         }
 
-        interstitalCallback = callback + (wasShown =>
-        {
-            if (wasShown)
-                AnalyticsController.OnInterstitialDisplayed(NameOrDefault(analyticsEvent));
-        });
+        interstitalCallback = answer;
         ShowAfterLoadingPanel(() => handler.ShowInterstitial(callback));
     }
 

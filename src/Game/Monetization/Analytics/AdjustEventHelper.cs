@@ -97,9 +97,5 @@ public static partial class AdjustEventHelper
         IAPEvents[ProductKeyType.GoldSmall] = GetToken("IAP_coins1");
         IAPEvents[ProductKeyType.GoldMedium] = GetToken("IAP_coins2");
         IAPEvents[ProductKeyType.GoldBig] = GetToken("IAP_coins3");
-
-        // A table may do without these two; that is only an error once one of them is bought.
-        IAPEvents[ProductKeyType.GoldXL] = nameToToken.GetValueOrDefault("IAP_coins4", "");
-        IAPEvents[ProductKeyType.GoldXXL] = nameToToken.GetValueOrDefault("IAP_coins5", "");
     }
 }

@@ -64,7 +64,9 @@ public sealed class IAPRewardsHolder(ProductKeyType productKey, IAPButton? purch
         if (product == null)
             Log.Warning($"[IAPRewardsHolder] No product data for key {newKey}. Check Monetization Settings and store catalog.");
 
-        if ((IsNonConsumable && WasBought(newKey)) || IsAnyMutuallyExclusivePurchased() || CheckDisableState())
+        bool isOwned = product != null
+            && (IAPManager.IsPurchased(newKey) || (IsNonConsumable && IAPItem.SaveOf(newKey).IsPurchased));
+        if ((isOwned && IsNonConsumable) || (!isOwned && IsAnyMutuallyExclusivePurchased()) || CheckDisableState())
             Node.SetActive(false);
     }
 

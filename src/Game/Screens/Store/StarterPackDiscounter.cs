@@ -10,17 +10,23 @@ public sealed class StarterPackDiscounter(
     VerticalLayout scrollContent, RectNode discountBanner, Label bannerTimer, RectNode? discountButton)
     : Component
 {
-    public const int NonDiscountContentTopPadding = 115;
-    public const int DiscountContentTopPadding = 320;
-
-    private const ProductKeyType NonDiscountedProduct = ProductKeyType.StarterPack;
-    private const ProductKeyType DiscountedProduct = ProductKeyType.StarterPackDiscounted;
+    /// <summary>The list's top padding while there is no discount, before the discounter has decided.</summary>
+    public const int UndiscountedTopPadding = 115;
 
     private readonly Label?[] timerTexts = [bannerTimer, discountButton?.GetInChildren<Label>()];
     private DiscountWindow? window;
     private bool discountActive;
     private bool isBought;
     private long lastWholeSecondShown = -1;
+
+    public ProductKeyType NonDiscountedProduct { get; init; } = ProductKeyType.StarterPack;
+
+    public int NonDiscountContentTopPadding { get; init; } = UndiscountedTopPadding;
+
+    public ProductKeyType DiscountedProduct { get; init; } = ProductKeyType.StarterPackDiscounted;
+
+    /// <summary>Leaves room above the list for the banner.</summary>
+    public int DiscountContentTopPadding { get; init; } = 320;
 
     /// <summary>In hours.</summary>
     public float DiscountLength { get; init; } = 24;
@@ -89,7 +95,7 @@ public sealed class StarterPackDiscounter(
 
     private void OnPurchaseCompleted(ProductKeyType key)
     {
-        if (key is not (NonDiscountedProduct or DiscountedProduct))
+        if (key is not (ProductKeyType.StarterPack or ProductKeyType.StarterPackDiscounted))
             return;
 
         isBought = true;

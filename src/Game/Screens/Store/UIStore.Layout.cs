@@ -18,7 +18,7 @@ public sealed partial class UIStore
     {
         var coins = CurrencyUIPanelSimple.Build(useFormattedAmount: false).Width(300).Ref(out coinsUI);
         content = View.Column(Space.M).Align(Anchor.Top)
-            .Padding(new Insets(0, 0, 0, StarterPackDiscounter.NonDiscountContentTopPadding)).Height(0);
+            .Padding(new Insets(0, 0, 0, StarterPackDiscounter.UndiscountedTopPadding)).Height(0);
         layout = content.Require<VerticalLayout>();
 
         var cards = new ProductCards(products ?? new IAPSettings(), coinsUI.Image.Rect);

@@ -11,7 +11,8 @@ public static class TaskExtensions
         while (!task.IsCompleted)
             yield return null;
 
-        if (task.IsFaulted)
+        // A cancelled task ends it too, or start-up would go on as if the step had been done.
+        if (!task.IsCompletedSuccessfully)
             task.GetAwaiter().GetResult();
     }
 }

@@ -16,8 +16,8 @@ public sealed class AdDummyController : Component
             .Inactive();
         interstitialObject = Page("Interstitial", "TEST INTERSTITIAL", Ui.Button("CLOSE", Tone.Berry).OnClick(CloseInterstitial));
         rewardedVideoObject = Page("Rewarded Video", "TEST REWARDED VIDEO",
-            Ui.Button("GET REWARD").OnClick(() => CloseRewardedVideo(isRewarded: true)),
-            Ui.Button("CLOSE", Tone.Berry).OnClick(() => CloseRewardedVideo(isRewarded: false)));
+            Ui.Button("CLOSE", Tone.Berry).OnClick(() => CloseRewardedVideo(isRewarded: false)),
+            Ui.Button("GET REWARD").OnClick(() => CloseRewardedVideo(isRewarded: true)));
     }
 
     public static AdDummyController CreateObject()
