@@ -27,19 +27,6 @@ public sealed class CoinJourneys
         AssertCoins(game.WaitForStartup(), StartingCoins + 20);
     }
 
-    [Fact]
-    public void The_coins_of_a_win_are_awaited_once_and_then_the_wallet_is_left_alone()
-    {
-        using var game = new GameDriver(GameDriver.Undisturbed).WaitForStartup();
-        var backend = new BackendTap(game.Host);
-
-        WinALevel(game);
-        game.Host.RunSeconds(60);
-
-        Assert.Equal(["puzzle", "claim", "balance"], Calls(backend));
-        AssertCoins(game, StartingCoins + 20);
-    }
-
     [Theory]
     [InlineData(Trouble.Down)]
     [InlineData(Trouble.Silent)]

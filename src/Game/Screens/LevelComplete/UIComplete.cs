@@ -101,8 +101,7 @@ public sealed partial class UIComplete : UIPage
         foreach (var wayOn in new[] { nextLevelCanvasGroup, menuCanvasGroup })
             FadeIn(wayOn, delay: FadeSeconds).OnComplete(() => wayOn.Interactable = true);
 
-        // The win's claim pays these coins and waits for them itself; another wait would only poll an unchanging wallet.
-        FlyCoins(onArrival: null);
+        Pay(currentReward.amount);
     }
 
     private void OnExtraRewardButtonClicked()
@@ -138,11 +137,13 @@ public sealed partial class UIComplete : UIPage
         Tween.DoFloat(
             from, to, CountSeconds, value => rewardAmountText.Text = value.ToString("F0", CultureInfo.InvariantCulture));
 
-    private void Pay(int amount) => FlyCoins(() => CurrencyController.Add(currentReward.currencyType, amount));
-
-    private void FlyCoins(SimpleCallback? onArrival) => FloatingCloud.SpawnCurrency(
-        currentReward.currencyType.ToString(), rewardAmountText.Rect, coinsPanelUI.Image.Rect, FlyingCoins,
-        onCurrencyHittedTarget: onArrival);
+    private void Pay(int amount)
+    {
+        var currency = currentReward.currencyType;
+        FloatingCloud.SpawnCurrency(
+            currency.ToString(), rewardAmountText.Rect, coinsPanelUI.Image.Rect, FlyingCoins,
+            onCurrencyHittedTarget: () => CurrencyController.Add(currency, amount));
+    }
 
     private void StopCounting()
     {
