@@ -19,12 +19,15 @@ internal static class Launcher
         try
         {
             Log.Written += entry => Console.WriteLine(entry);
-            using var host = new EngineHost(options, TimeProvider.System, new Random(), CreateNetwork());
+            using var host = LaunchTrace.Step("host", () => new EngineHost(options, TimeProvider.System, new Random(), CreateNetwork()));
 
             // Opening the window takes about as long as reading the content, so the two go side by side.
-            var content = Task.Run(ReadContent);
+            var content = Task.Run(() => LaunchTrace.Step("content", ReadContent));
+            LaunchTrace.Begin("window");
             using var window = TryOpenWindow(out var noWindow);
-            using var session = new GameSession(host, content.GetAwaiter().GetResult());
+            LaunchTrace.End("window");
+            var readContent = content.GetAwaiter().GetResult();
+            using var session = LaunchTrace.Step("services", () => new GameSession(host, readContent));
             if (window == null)
                 return Refuse(noWindow);
 

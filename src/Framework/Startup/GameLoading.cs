@@ -66,19 +66,22 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
         loadingGraphics.HideErrorMessage();
         loadingGraphics.SetLoadingState(0, "Checking connection..");
         if (CheckNetworkConnection && NetworkConnection != null)
-            yield return NetworkConnection.CheckConnection(isConnected => Require(isConnected, ConnectionError));
+        {
+            var check = NetworkConnection.CheckConnection(isConnected => Require(isConnected, ConnectionError));
+            yield return Traced("connection check", check);
+        }
 
         loadingGraphics.SetLoadingState(0.2f, Loading);
-        yield return RunStep(FrameworkHooks.RunInitSteps);
+        yield return Traced("init steps", RunStep(FrameworkHooks.RunInitSteps));
 
         loadingGraphics.SetLoadingState(0.3f, remoteConfigHandler != null ? "Loading Data.." : Loading);
         if (remoteConfigHandler != null)
-            yield return remoteConfigHandler.LoadConfig(isLoaded => Require(isLoaded, DataError));
+            yield return Traced("remote data", remoteConfigHandler.LoadConfig(isLoaded => Require(isLoaded, DataError)));
 
-        yield return RunStep(StartServices);
-        yield return RunLoadingTasks();
-        yield return RunStep(FrameworkHooks.RunPostInitSteps);
-        yield return LoadNextScene();
+        yield return Traced("modules", RunStep(StartServices));
+        yield return Traced("loading tasks", RunLoadingTasks());
+        yield return Traced("post-init steps", RunStep(FrameworkHooks.RunPostInitSteps));
+        yield return Traced("scene load", LoadNextScene());
 
         loadingGraphics.SetLoadingState(1, "Completed");
         Log.Info(COMPLETED_LOG);
@@ -110,6 +113,13 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
 
         Log.Error($"[Loading]: Start-up stopped. {task.Exception?.GetBaseException().ToString() ?? "A step was cancelled."}");
         Require(false, DataError);
+    }
+
+    private static IEnumerator Traced(string step, IEnumerator routine)
+    {
+        LaunchTrace.Begin(step);
+        yield return routine;
+        LaunchTrace.End(step);
     }
 
     private static async Task Capture(Func<Task>? step) => await (step?.Invoke() ?? Task.CompletedTask);
