@@ -21,13 +21,13 @@ internal static class Launcher
             Log.Written += entry => Console.WriteLine(entry);
             using var host = LaunchTrace.Step("host", () => new EngineHost(options, TimeProvider.System, new Random(), CreateNetwork()));
 
-            // Opening the window takes about as long as reading the content, so the two go side by side.
+            // Opening the window, reading the content and starting the services take about as long as each other.
             var content = Task.Run(() => LaunchTrace.Step("content", ReadContent));
+            var services = Task.Run(() => StartServices(host.Network));
             LaunchTrace.Begin("window");
             using var window = TryOpenWindow(out var noWindow);
             LaunchTrace.End("window");
-            var readContent = content.GetAwaiter().GetResult();
-            using var session = LaunchTrace.Step("services", () => new GameSession(host, readContent));
+            using var session = new GameSession(host, content, services);
             if (window == null)
                 return Refuse(noWindow);
 
@@ -47,6 +47,13 @@ internal static class Launcher
         AudioClip.LoadAll();
         Sprite.LoadAll();
         return content;
+    }
+
+    private static LocalPlatform StartServices(INetwork network)
+    {
+        var services = LaunchTrace.Step("services", () => new LocalPlatform());
+        _ = services.WarmUpAsync(network);
+        return services;
     }
 
     // The failure is held back, so that faulty files are named first even on a machine without a display.
