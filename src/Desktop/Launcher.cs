@@ -21,18 +21,23 @@ internal static class Launcher
             Log.Written += entry => Console.WriteLine(entry);
             using var host = LaunchTrace.Step("host", () => new EngineHost(options, TimeProvider.System, new Random(), CreateNetwork()));
 
-            // Opening the window, reading the content and starting the services take about as long as each other.
+            // The window opens on this thread, while the content is read, the services start and the game begins on others.
+            App.UrlOpened += OpenInBrowser;
             var content = Task.Run(() => LaunchTrace.Step("content", ReadContent));
             var services = Task.Run(() => StartServices(host.Network));
+            var headStart = new HeadStart(host, content, services);
             LaunchTrace.Begin("window");
             using var window = TryOpenWindow(out var noWindow);
+
+            // The first frame drawn on a new window costs several ordinary ones, and this one needs nothing of the game.
+            window?.DrawEmpty();
             LaunchTrace.End("window");
-            using var session = new GameSession(host, content, services);
+            var (game, lastFrame) = headStart.TakeOver();
+            using var session = game;
             if (window == null)
                 return Refuse(noWindow);
 
-            App.UrlOpened += OpenInBrowser;
-            window.Run(session.Host);
+            window.Run(session.Host, lastFrame);
             return Settings.Fault is { } fault ? Refuse(fault) : 0;
         }
         catch (StartupException exception)

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Runtime.ExceptionServices;
+using Tavrin.Game.Scenes;
+using Tavrin.LocalServices;
+
+namespace Tavrin.Desktop;
+
+/// <summary>
+/// Starts the game and runs its first frames on a thread of its own while the window opens on the main thread, so that
+/// start-up is well under way by the time there is a window to show it in. One thread at a time steps the host: this one
+/// until the window is open, then the main thread.
+/// </summary>
+internal sealed class HeadStart
+{
+    // Start-up waits for answers in these frames, and nothing is drawn, so there is no reason to spin faster.
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(1);
+
+    private readonly EngineHost host;
+    private readonly Thread thread;
+    private volatile bool isWindowOpen;
+    private GameSession? session;
+    private ExceptionDispatchInfo? failure;
+    private long lastFrame;
+
+    public HeadStart(EngineHost host, Task<GameContent> content, Task<LocalPlatform> services)
+    {
+        this.host = host;
+        thread = new Thread(() => Run(content, services)) { Name = "Head start", IsBackground = true };
+        thread.Start();
+    }
+
+    /// <summary>Lets the frame under way end, and hands the game to the calling thread.</summary>
+    /// <returns>The session, and the moment its last frame began, from which the next one counts its time.</returns>
+    /// <exception cref="StartupException">A content or settings file is faulty, or a service could not start.</exception>
+    public (GameSession Session, long LastFrame) TakeOver()
+    {
+        isWindowOpen = true;
+        thread.Join();
+        SynchronizationContext.SetSynchronizationContext(host.MainThread);
+        failure?.Throw();
+        return (session!, lastFrame);
+    }
+
+    private void Run(Task<GameContent> content, Task<LocalPlatform> services)
+    {
+        try
+        {
+            SynchronizationContext.SetSynchronizationContext(host.MainThread);
+            session = new GameSession(host, content, services);
+            lastFrame = Stopwatch.GetTimestamp();
+            while (!isWindowOpen && !App.IsQuitRequested)
+            {
+                long now = Stopwatch.GetTimestamp();
+                host.Step(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+                lastFrame = now;
+                Pace(now);
+            }
+        }
+        catch (Exception exception)
+        {
+            failure = ExceptionDispatchInfo.Capture(exception);
+        }
+    }
+
+    private static void Pace(long frameStart)
+    {
+        var frame = App.TargetFrameRate > 0 ? TimeSpan.FromSeconds(1.0 / App.TargetFrameRate) : ShortestFrame;
+        var left = frame - Stopwatch.GetElapsedTime(frameStart);
+        if (left > TimeSpan.Zero)
+            Thread.Sleep(left);
+    }
+}
