@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.ExceptionServices;
+using Tavrin.Framework.Startup;
 using Tavrin.Game.Scenes;
 using Tavrin.LocalServices;
 
@@ -8,15 +9,18 @@ namespace Tavrin.Desktop;
 /// <summary>
 /// Starts the game and runs its first frames on a thread of its own while the window opens on the main thread, so that
 /// start-up is well under way by the time there is a window to show it in. One thread at a time steps the host: this one
-/// until the window is open, then the main thread.
+/// until the window is open, then the main thread. The first frame drawn is slow, so the hand-over waits, for a while,
+/// until start-up's first steps are done and it only waits for its data.
 /// </summary>
 internal sealed class HeadStart
 {
     // Start-up waits for answers in these frames, and nothing is drawn, so there is no reason to spin faster.
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan LongestWaitForTheWindow = TimeSpan.FromSeconds(0.5);
 
     private readonly EngineHost host;
     private readonly Thread thread;
+    private long windowOpenedAt;
     private volatile bool isWindowOpen;
     private GameSession? session;
     private ExceptionDispatchInfo? failure;
@@ -34,6 +38,7 @@ internal sealed class HeadStart
     /// <exception cref="StartupException">A content or settings file is faulty, or a service could not start.</exception>
     public (GameSession Session, long LastFrame) TakeOver()
     {
+        windowOpenedAt = Stopwatch.GetTimestamp();
         isWindowOpen = true;
         thread.Join();
         SynchronizationContext.SetSynchronizationContext(host.MainThread);
@@ -48,7 +53,7 @@ internal sealed class HeadStart
             SynchronizationContext.SetSynchronizationContext(host.MainThread);
             session = new GameSession(host, content, services);
             lastFrame = Stopwatch.GetTimestamp();
-            while (!isWindowOpen && !App.IsQuitRequested)
+            while (!MayHandOver() && !App.IsQuitRequested)
             {
                 long now = Stopwatch.GetTimestamp();
                 host.Step(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
@@ -61,6 +66,9 @@ internal sealed class HeadStart
             failure = ExceptionDispatchInfo.Capture(exception);
         }
     }
+
+    private bool MayHandOver() => isWindowOpen
+        && (!GameLoading.IsInFirstSteps || Stopwatch.GetElapsedTime(windowOpenedAt) > LongestWaitForTheWindow);
 
     private static void Pace(long frameStart)
     {

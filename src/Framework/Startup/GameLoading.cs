@@ -31,6 +31,11 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
     /// <summary>The probe of the first step. Without one there is nothing to check.</summary>
     public NetworkConnection? NetworkConnection { get; init; }
 
+    /// <summary>
+    /// From the connection check until the remote data is awaited: steps that want their frames in quick succession.
+    /// </summary>
+    public static bool IsInFirstSteps { get; private set; }
+
     public static void SetLoadingMessage(string message) => loadingMessage = message;
 
     public static void MarkAsReadyToHide() => isReadyToHide = true;
@@ -38,7 +43,7 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
     public static void UnloadStatic()
     {
         loadingTasks.Clear();
-        (isReadyToHide, loadingMessage, LoadingSceneBuildIndex) = (false, Loading, -1);
+        (isReadyToHide, loadingMessage, LoadingSceneBuildIndex, IsInFirstSteps) = (false, Loading, -1, false);
     }
 
     public void RetryConnection()
@@ -63,6 +68,7 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
         // A routine can only be stopped by its handle, which is not there before its first wait.
         yield return null;
 
+        IsInFirstSteps = true;
         loadingGraphics.HideErrorMessage();
         loadingGraphics.SetLoadingState(0, "Checking connection..");
         if (CheckNetworkConnection && NetworkConnection != null)
@@ -74,6 +80,7 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
         loadingGraphics.SetLoadingState(0.2f, Loading);
         yield return Traced("init steps", RunStep(FrameworkHooks.RunInitSteps));
 
+        IsInFirstSteps = false;
         loadingGraphics.SetLoadingState(0.3f, remoteConfigHandler != null ? "Loading Data.." : Loading);
         if (remoteConfigHandler != null)
             yield return Traced("remote data", remoteConfigHandler.LoadConfig(isLoaded => Require(isLoaded, DataError)));
@@ -98,6 +105,7 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
         if (succeeded)
             return;
 
+        IsInFirstSteps = false;
         loadingGraphics.ShowErrorMessage(message);
         initCoroutine?.Stop();
     }

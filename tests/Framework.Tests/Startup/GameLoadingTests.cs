@@ -51,6 +51,27 @@ public sealed class GameLoadingTests : IDisposable
         Assert.Equal(WholeStartup, heard);
     }
 
+    [Fact]
+    public void The_first_steps_are_those_before_the_remote_data_and_end_when_start_up_stops()
+    {
+        bool wasInFirstSteps = false;
+        FrameworkHooks.RunInitSteps = () =>
+        {
+            wasInFirstSteps = GameLoading.IsInFirstSteps;
+            return Task.CompletedTask;
+        };
+        host.Network.IsReachable = false;
+        Launch();
+        host.RunSeconds(5);
+        Assert.False(GameLoading.IsInFirstSteps);
+
+        host.Network.IsReachable = true;
+        screen.OnRetryButtonClicked();
+        host.RunUntil(() => heard.Contains("module"));
+        Assert.True(wasInFirstSteps);
+        Assert.False(GameLoading.IsInFirstSteps);
+    }
+
     [Theory]
     [InlineData("steps")]
     [InlineData("module")]
