@@ -48,9 +48,11 @@ internal static class Launcher
 
     private static GameContent ReadContent()
     {
+        var sounds = Task.Run(AudioClip.LoadAll);
+        var pictures = Task.Run(Sprite.LoadAll);
         var content = new GameContent();
-        AudioClip.LoadAll();
-        Sprite.LoadAll();
+        sounds.GetAwaiter().GetResult();
+        pictures.GetAwaiter().GetResult();
         return content;
     }
 
