@@ -12,7 +12,7 @@ using Tavrin.Platform.Rewards;
 namespace Tavrin.Game.Scenes;
 
 /// <summary>
-/// All designer values, read and checked before the window opens so that a faulty file stops the start, not a level.
+/// All designer values, read and checked before the first frame so that a faulty file stops the start, not a level.
 /// </summary>
 public sealed class GameContent
 {
