@@ -25,7 +25,7 @@ public sealed class GameContent
         var audio = Read<AudioInitModule>("audio.json");
         var lives = Read<LivesData>("lives.json");
         var economy = Read(() => ContentFolder.Read<Economy>(Economy.FileName).Checked(new ContentCheck(Economy.FileName).Require));
-        var game = Read(() => GameData.Load(economy.GetAwaiter().GetResult().WinCoins));
+        var game = Read(() => GameData.Load(() => Result(economy).WinCoins));
         var monetization = Read(MonetizationSettings.Read);
         var storeOffers = Read<StoreOffers>("store.json");
         var walls = Read(() => (Settings.Section<WallSettings>("offerwall"), Settings.Section<WallSettings>("surveyWall")));
