@@ -10,7 +10,7 @@ namespace Tavrin.Desktop;
 /// Starts the game and runs its first frames on a thread of its own while the window opens on the main thread, so that
 /// start-up is well under way by the time there is a window to show it in. One thread at a time steps the host: this one
 /// until the window is open, then the main thread. The first frame drawn is slow, so the hand-over waits, for a while,
-/// until start-up's first steps are done and it only waits for its data.
+/// until start-up is past its first steps and only waits for its data.
 /// </summary>
 internal sealed class HeadStart
 {
@@ -21,7 +21,8 @@ internal sealed class HeadStart
     private readonly EngineHost host;
     private readonly Thread thread;
     private long windowOpenedAt;
-    private volatile bool isWindowOpen;
+    private volatile bool isWindowTried;
+    private volatile bool hasWindowFailed;
     private GameSession? session;
     private ExceptionDispatchInfo? failure;
     private long lastFrame;
@@ -33,13 +34,15 @@ internal sealed class HeadStart
         thread.Start();
     }
 
-    /// <summary>Lets the frame under way end, and hands the game to the calling thread.</summary>
+    /// <summary>Lets start-up go on to a good moment, and hands the game to the calling thread.</summary>
+    /// <param name="isWindowOpen">False when the window failed, which leaves nothing to wait for.</param>
     /// <returns>The session, and the moment its last frame began, from which the next one counts its time.</returns>
     /// <exception cref="StartupException">A content or settings file is faulty, or a service could not start.</exception>
-    public (GameSession Session, long LastFrame) TakeOver()
+    public (GameSession Session, long LastFrame) TakeOver(bool isWindowOpen)
     {
         windowOpenedAt = Stopwatch.GetTimestamp();
-        isWindowOpen = true;
+        hasWindowFailed = !isWindowOpen;
+        isWindowTried = true;
         thread.Join();
         SynchronizationContext.SetSynchronizationContext(host.MainThread);
         failure?.Throw();
@@ -67,8 +70,9 @@ internal sealed class HeadStart
         }
     }
 
-    private bool MayHandOver() => isWindowOpen
-        && (!GameLoading.IsInFirstSteps || Stopwatch.GetElapsedTime(windowOpenedAt) > LongestWaitForTheWindow);
+    private bool MayHandOver() => isWindowTried && (hasWindowFailed || GameLoading.IsPastFirstSteps || IsWindowKeptWaiting);
+
+    private bool IsWindowKeptWaiting => Stopwatch.GetElapsedTime(windowOpenedAt) > LongestWaitForTheWindow;
 
     private static void Pace(long frameStart)
     {

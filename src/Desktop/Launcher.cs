@@ -32,7 +32,7 @@ internal static class Launcher
             // The first frame drawn on a new window costs several ordinary ones, and this one needs nothing of the game.
             window?.DrawEmpty();
             LaunchTrace.End("window");
-            var (game, lastFrame) = headStart.TakeOver();
+            var (game, lastFrame) = headStart.TakeOver(isWindowOpen: window != null);
             using var session = game;
             if (window == null)
                 return Refuse(noWindow);

@@ -32,9 +32,10 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
     public NetworkConnection? NetworkConnection { get; init; }
 
     /// <summary>
-    /// From the connection check until the remote data is awaited: steps that want their frames in quick succession.
+    /// Whether start-up is past its first steps, from the connection check on, which want their frames in quick succession:
+    /// it waits for the remote data or is further on, or it has stopped.
     /// </summary>
-    public static bool IsInFirstSteps { get; private set; }
+    public static bool IsPastFirstSteps { get; private set; }
 
     public static void SetLoadingMessage(string message) => loadingMessage = message;
 
@@ -43,7 +44,7 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
     public static void UnloadStatic()
     {
         loadingTasks.Clear();
-        (isReadyToHide, loadingMessage, LoadingSceneBuildIndex, IsInFirstSteps) = (false, Loading, -1, false);
+        (isReadyToHide, loadingMessage, LoadingSceneBuildIndex, IsPastFirstSteps) = (false, Loading, -1, false);
     }
 
     public void RetryConnection()
@@ -68,7 +69,7 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
         // A routine can only be stopped by its handle, which is not there before its first wait.
         yield return null;
 
-        IsInFirstSteps = true;
+        IsPastFirstSteps = false;
         loadingGraphics.HideErrorMessage();
         loadingGraphics.SetLoadingState(0, "Checking connection..");
         if (CheckNetworkConnection && NetworkConnection != null)
@@ -80,7 +81,7 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
         loadingGraphics.SetLoadingState(0.2f, Loading);
         yield return Traced("init steps", RunStep(FrameworkHooks.RunInitSteps));
 
-        IsInFirstSteps = false;
+        IsPastFirstSteps = true;
         loadingGraphics.SetLoadingState(0.3f, remoteConfigHandler != null ? "Loading Data.." : Loading);
         if (remoteConfigHandler != null)
             yield return Traced("remote data", remoteConfigHandler.LoadConfig(isLoaded => Require(isLoaded, DataError)));
@@ -105,7 +106,7 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
         if (succeeded)
             return;
 
-        IsInFirstSteps = false;
+        IsPastFirstSteps = true;
         loadingGraphics.ShowErrorMessage(message);
         initCoroutine?.Stop();
     }

@@ -54,22 +54,23 @@ public sealed class GameLoadingTests : IDisposable
     [Fact]
     public void The_first_steps_are_those_before_the_remote_data_and_end_when_start_up_stops()
     {
-        bool wasInFirstSteps = false;
+        bool wasPastFirstSteps = true;
         FrameworkHooks.RunInitSteps = () =>
         {
-            wasInFirstSteps = GameLoading.IsInFirstSteps;
+            wasPastFirstSteps = GameLoading.IsPastFirstSteps;
             return Task.CompletedTask;
         };
         host.Network.IsReachable = false;
         Launch();
+        Assert.False(GameLoading.IsPastFirstSteps);
         host.RunSeconds(5);
-        Assert.False(GameLoading.IsInFirstSteps);
+        Assert.True(GameLoading.IsPastFirstSteps);
 
         host.Network.IsReachable = true;
         screen.OnRetryButtonClicked();
         host.RunUntil(() => heard.Contains("module"));
-        Assert.True(wasInFirstSteps);
-        Assert.False(GameLoading.IsInFirstSteps);
+        Assert.False(wasPastFirstSteps);
+        Assert.True(GameLoading.IsPastFirstSteps);
     }
 
     [Theory]
