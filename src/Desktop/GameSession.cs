@@ -8,15 +8,18 @@ namespace Tavrin.Desktop;
 /// <summary>One run of the game: a host, the local services and the scenes, wired together. The first step starts it.</summary>
 public sealed class GameSession : IDisposable
 {
-    /// <summary>Takes over the host, also when it fails.</summary>
+    /// <summary>Takes over the host and, once they have started, the services, also when it fails.</summary>
     /// <exception cref="StartupException">A content or settings file is faulty, or a service could not start.</exception>
-    public GameSession(EngineHost host, GameContent? content = null)
+    /// <param name="content">Being read, or null to read it here.</param>
+    /// <param name="services">Starting, or null to start them here.</param>
+    public GameSession(EngineHost host, Task<GameContent>? content = null, Task<LocalPlatform>? services = null)
     {
         Host = host;
         try
         {
-            Content = content ?? new GameContent();
-            Services = new LocalPlatform();
+            // The content first, so that a faulty file is named even when a service fails as well.
+            Content = content?.GetAwaiter().GetResult() ?? new GameContent();
+            Services = services?.GetAwaiter().GetResult() ?? new LocalPlatform();
             Content.UseSurveySecureHash(Services.SurveySecureHash);
             host.Stopped += Services.Dispose;
             Services.Partner.FindStickerPlace = () => SceneDirector.Find<UIMainMenu>()?.StickerPlace;
@@ -25,6 +28,8 @@ public sealed class GameSession : IDisposable
         }
         catch
         {
+            if (Services == null)
+                services?.ContinueWith(started => started.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
             host.Dispose();
             throw;
         }

@@ -33,17 +33,25 @@ internal static class Launcher
         try
         {
             Log.Written += entry => Console.WriteLine(entry);
-            using var host = new EngineHost(options, TimeProvider.System, new Random(), CreateNetwork());
+            using var host = LaunchTrace.Step("host", () => new EngineHost(options, TimeProvider.System, new Random(), CreateNetwork()));
 
-            // Opening the window takes about as long as reading the content, so the two go side by side.
-            var content = Task.Run(ReadContent);
+            // The window opens on this thread, while the content is read, the services start and the game begins on others.
+            App.UrlOpened += OpenInBrowser;
+            var content = Task.Run(() => LaunchTrace.Step("content", ReadContent));
+            var services = Task.Run(() => StartServices(host.Network));
+            var headStart = new HeadStart(host, content, services);
+            LaunchTrace.Begin("window");
             using var window = TryOpenWindow(out var noWindow);
-            using var session = new GameSession(host, content.GetAwaiter().GetResult());
+
+            // The first frame drawn on a new window costs several ordinary ones, and this one needs nothing of the game.
+            window?.DrawEmpty();
+            LaunchTrace.End("window");
+            var (game, lastFrame) = headStart.TakeOver(isWindowOpen: window != null);
+            using var session = game;
             if (window == null)
                 return Refuse(noWindow);
 
-            App.UrlOpened += OpenInBrowser;
-            window.Run(session.Host);
+            window.Run(session.Host, lastFrame);
             return Settings.Fault is { } fault ? Refuse(fault) : 0;
         }
         catch (StartupException exception)
@@ -54,10 +62,19 @@ internal static class Launcher
 
     private static GameContent ReadContent()
     {
+        var sounds = Task.Run(AudioClip.LoadAll);
+        var pictures = Task.Run(Sprite.LoadAll);
         var content = new GameContent();
-        AudioClip.LoadAll();
-        Sprite.LoadAll();
+        sounds.GetAwaiter().GetResult();
+        pictures.GetAwaiter().GetResult();
         return content;
+    }
+
+    private static LocalPlatform StartServices(INetwork network)
+    {
+        var services = LaunchTrace.Step("services", () => new LocalPlatform());
+        _ = services.WarmUpAsync(network);
+        return services;
     }
 
     // The failure is held back, so that faulty files are named first even on a machine without a display.

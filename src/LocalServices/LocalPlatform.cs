@@ -16,6 +16,10 @@ namespace Tavrin.LocalServices;
 /// <summary>The embedded default: the rewards server, and a local stand-in for every platform service.</summary>
 public sealed class LocalPlatform : IDisposable
 {
+    private const string WarmUpUser = "warm-up";
+
+    private readonly TokenAuthority tokens;
+
     /// <summary>Starts the services on the current host's data folder, clock and settings.</summary>
     /// <exception cref="StartupException">A setting is faulty, or the server could not start.</exception>
     public LocalPlatform()
@@ -24,7 +28,7 @@ public sealed class LocalPlatform : IDisposable
         var addresses = new AddressSettings();
         var economy = ContentFolder.Read<Economy>(Economy.FileName).Checked(new ContentCheck(Economy.FileName).Require);
         var install = new Install(Path.Combine(App.DataPath, "services"));
-        var tokens = new TokenAuthority(install.Secret("token-key", 32), clock);
+        tokens = new TokenAuthority(install.Secret("token-key", 32), clock);
         string advertisingId = install.Id("advertising-id").ToString();
 
         Journal = new EventJournal(install.PathOf("events.log"), clock);
@@ -110,6 +114,35 @@ public sealed class LocalPlatform : IDisposable
 
     /// <summary>The player's coins on the embedded server's books.</summary>
     public int CoinsOnServer => Server.Bank.Ledger.Balance(SignIn.UserId);
+
+    /// <summary>
+    /// Sends the server the kinds of request that start-up sends, so that the client's and the server's code for them is
+    /// compiled by the time the loading screen waits for their answers. They read and write nothing of the player's.
+    /// </summary>
+    public async Task WarmUpAsync(INetwork network)
+    {
+        string token = tokens.Issue(WarmUpUser);
+        WebRequest[] requests =
+        [
+            new("HEAD", Server.Address + "/probe") { FollowsRedirects = false },
+            new("GET", $"{Server.Address}/v1/block/balance/{WarmUpUser}")
+            {
+                Headers = { ["Authorization"] = "Bearer " + token, ["X-User-Id"] = WarmUpUser, ["Accept"] = "application/json" },
+            },
+            new("POST", Server.Address + "/warm-up") { Body = "{}"u8.ToArray(), Headers = { ["Content-Type"] = "application/json" } },
+        ];
+        foreach (var request in requests)
+        {
+            try
+            {
+                await network.SendAsync(request, CancellationToken.None).ConfigureAwait(false);
+            }
+            catch (Exception)
+            {
+                // Only a head start: the game's own requests meet any fault of the server, and report it.
+            }
+        }
+    }
 
     public void Dispose()
     {

@@ -62,11 +62,12 @@ public sealed class GameWindow : IDisposable
     public int ResourceCount => renderer.ResourceCount;
 
     /// <summary>Plays in real time until it is time to close, which counts as losing the focus.</summary>
-    public void Run(EngineHost host)
+    /// <param name="lastFrame">When the host's last frame began, if it has run before.</param>
+    public void Run(EngineHost host, long? lastFrame = null)
     {
         Screen.RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         int frameRate = 0;
-        long lastFrame = Stopwatch.GetTimestamp();
+        lastFrame ??= Stopwatch.GetTimestamp();
         while (!ShouldClose)
         {
             if (frameRate != App.TargetFrameRate)
@@ -74,7 +75,7 @@ public sealed class GameWindow : IDisposable
 
             long now = Stopwatch.GetTimestamp();
             ReportInput();
-            host.Step(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            host.Step(Stopwatch.GetElapsedTime(lastFrame.Value, now).TotalSeconds);
             lastFrame = now;
             Draw();
         }

@@ -21,11 +21,11 @@ public static class Settings
     public static ContentException? Fault { get; private set; }
 
     /// <summary>A top-level member, read and checked as <typeparamref name="T"/>. An absent one reads as <c>{}</c>.</summary>
-    public static T Section<T>(string name) => Parse<T>(name, root[name]?.ToJsonString() ?? "{}");
+    public static T Section<T>(string name) => Parse<T>(name, TextOf(name) ?? "{}");
 
     /// <summary>A top-level member that is a plain value.</summary>
     public static T Value<T>(string name, T fallback) =>
-        root[name] is { } value ? Parse<T>(name, value.ToJsonString()) : fallback;
+        TextOf(name) is { } value ? Parse<T>(name, value) : fallback;
 
     internal static void Load(string? overrideFile, string? overrideJson)
     {
@@ -37,6 +37,13 @@ public static class Settings
             LayOver(ContentFolder.ReadFile(overrideFile, File.ReadAllText), overrideFile);
         if (overrideJson != null)
             LayOver(overrideJson, "settings override");
+    }
+
+    // The content is read on several threads at once, and a member's nodes are built when it is first looked at.
+    private static string? TextOf(string name)
+    {
+        lock (Sources)
+            return root[name]?.ToJsonString();
     }
 
     private static T Parse<T>(string name, string json)

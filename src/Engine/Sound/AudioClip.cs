@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -10,7 +11,8 @@ public sealed class AudioClip
 {
     private const string Folder = "audio";
 
-    private static readonly Dictionary<string, AudioClip> Clips = [];
+    // Content files that name clips are read on several threads at once.
+    private static readonly ConcurrentDictionary<string, AudioClip> Clips = [];
 
     private WaveFile? wave;
 
@@ -29,7 +31,7 @@ public sealed class AudioClip
 
     /// <summary>The clip of audio/NAME.wav; always the same object for a name.</summary>
     public static AudioClip Named(string name) =>
-        Clips.TryGetValue(name, out var clip) ? clip : Clips[name] = new AudioClip(name);
+        Clips.GetOrAdd(name, static name => new AudioClip(name));
 
     /// <summary>Reads the file now, so that a fault shows at start-up.</summary>
     /// <exception cref="ContentException">The file is missing or is not a sound.</exception>

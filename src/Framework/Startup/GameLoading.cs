@@ -31,6 +31,12 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
     /// <summary>The probe of the first step. Without one there is nothing to check.</summary>
     public NetworkConnection? NetworkConnection { get; init; }
 
+    /// <summary>
+    /// Whether start-up is past its first steps, from the connection check on, which want their frames in quick succession:
+    /// it waits for the remote data or is further on, or it has stopped.
+    /// </summary>
+    public static bool IsPastFirstSteps { get; private set; }
+
     public static void SetLoadingMessage(string message) => loadingMessage = message;
 
     public static void MarkAsReadyToHide() => isReadyToHide = true;
@@ -38,7 +44,7 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
     public static void UnloadStatic()
     {
         loadingTasks.Clear();
-        (isReadyToHide, loadingMessage, LoadingSceneBuildIndex) = (false, Loading, -1);
+        (isReadyToHide, loadingMessage, LoadingSceneBuildIndex, IsPastFirstSteps) = (false, Loading, -1, false);
     }
 
     public void RetryConnection()
@@ -63,22 +69,27 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
         // A routine can only be stopped by its handle, which is not there before its first wait.
         yield return null;
 
+        IsPastFirstSteps = false;
         loadingGraphics.HideErrorMessage();
         loadingGraphics.SetLoadingState(0, "Checking connection..");
         if (CheckNetworkConnection && NetworkConnection != null)
-            yield return NetworkConnection.CheckConnection(isConnected => Require(isConnected, ConnectionError));
+        {
+            var check = NetworkConnection.CheckConnection(isConnected => Require(isConnected, ConnectionError));
+            yield return Traced("connection check", check);
+        }
 
         loadingGraphics.SetLoadingState(0.2f, Loading);
-        yield return RunStep(FrameworkHooks.RunInitSteps);
+        yield return Traced("init steps", RunStep(FrameworkHooks.RunInitSteps));
 
+        IsPastFirstSteps = true;
         loadingGraphics.SetLoadingState(0.3f, remoteConfigHandler != null ? "Loading Data.." : Loading);
         if (remoteConfigHandler != null)
-            yield return remoteConfigHandler.LoadConfig(isLoaded => Require(isLoaded, DataError));
+            yield return Traced("remote data", remoteConfigHandler.LoadConfig(isLoaded => Require(isLoaded, DataError)));
 
-        yield return RunStep(StartServices);
-        yield return RunLoadingTasks();
-        yield return RunStep(FrameworkHooks.RunPostInitSteps);
-        yield return LoadNextScene();
+        yield return Traced("modules", RunStep(StartServices));
+        yield return Traced("loading tasks", RunLoadingTasks());
+        yield return Traced("post-init steps", RunStep(FrameworkHooks.RunPostInitSteps));
+        yield return Traced("scene load", LoadNextScene());
 
         loadingGraphics.SetLoadingState(1, "Completed");
         Log.Info(COMPLETED_LOG);
@@ -95,6 +106,7 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
         if (succeeded)
             return;
 
+        IsPastFirstSteps = true;
         loadingGraphics.ShowErrorMessage(message);
         initCoroutine?.Stop();
     }
@@ -119,6 +131,13 @@ public sealed partial class GameLoading(Initializer initializer, LoadingGraphics
             Require(false, DataError);
             return default;
         }
+    }
+
+    private static IEnumerator Traced(string step, IEnumerator routine)
+    {
+        LaunchTrace.Begin(step);
+        yield return routine;
+        LaunchTrace.End(step);
     }
 
     private IEnumerator StartServices()

@@ -53,6 +53,30 @@ public sealed class GameLoadingTests : IDisposable
         Assert.Equal(WholeStartup, heard);
     }
 
+    [Fact]
+    public void The_first_steps_are_those_before_the_remote_data_and_end_when_start_up_stops()
+    {
+        bool wasPastFirstSteps = true;
+        FrameworkHooks.RunInitSteps = NoteWhetherPastFirstSteps;
+        host.Network.IsReachable = false;
+        Launch();
+        Assert.False(GameLoading.IsPastFirstSteps);
+        host.RunSeconds(5);
+        Assert.True(GameLoading.IsPastFirstSteps);
+
+        host.Network.IsReachable = true;
+        screen.OnRetryButtonClicked();
+        host.RunUntil(() => heard.Contains("module"));
+        Assert.False(wasPastFirstSteps);
+        Assert.True(GameLoading.IsPastFirstSteps);
+
+        IEnumerator NoteWhetherPastFirstSteps()
+        {
+            wasPastFirstSteps = GameLoading.IsPastFirstSteps;
+            yield break;
+        }
+    }
+
     [Theory]
     [InlineData("steps")]
     [InlineData("module")]

@@ -18,7 +18,7 @@ internal static class BenchCommand
 
     private static void Run()
     {
-        double launchToMenuMs = LaunchBench.Measure();
+        var (launchToMenuMs, launchSteps) = LaunchBench.Measure();
 
         using var game = new GameDriver().WaitForStartup();
         using var window = new GameWindow(new WindowOptions { Size = (540, 960), WaitsForDisplay = false, HasSound = false });
@@ -37,6 +37,7 @@ internal static class BenchCommand
             frameP99Ms = Math.Round(frames.FrameP99Ms, 2),
             levelLoadMs = Math.Round(loads.LoadMs, 1),
             launchToMenuMs = Math.Round(launchToMenuMs),
+            launchSteps,
             residentMb = loads.After.ResidentMb,
         }));
     }

@@ -25,11 +25,11 @@ public sealed record GameData : IChecked
     [JsonIgnore]
     public CurrencyAmount DefaultReward { get; init; } = new(CurrencyType.Coins, 20);
 
-    /// <param name="winCoins">What the rewards server pays for a win.</param>
-    public static GameData Load(int winCoins) => ContentFolder.Read<GameData>("game.json") with
+    /// <param name="winCoins">What the rewards server pays for a win; asked once the levels are read, which takes longer.</param>
+    public static GameData Load(Func<int> winCoins) => ContentFolder.Read<GameData>("game.json") with
     {
         LevelDatabase = LevelDatabase.Load(),
-        DefaultReward = new CurrencyAmount(CurrencyType.Coins, winCoins),
+        DefaultReward = new CurrencyAmount(CurrencyType.Coins, winCoins()),
     };
 
     /// <summary>For a scene that cannot start without the settings: false, and logged, when they are missing.</summary>

@@ -25,8 +25,13 @@ public sealed class LevelDatabase
     public static LevelDatabase Load()
     {
         var database = new LevelDatabase();
+        var files = new List<string>();
         for (var number = 1; number == 1 || ContentFolder.Exists(FileOf(number)); number++)
-            database.Levels.Add(ReadLevel(FileOf(number), database.Figures));
+            files.Add(FileOf(number));
+
+        // Side by side, and taken in order, so that the first faulty record is the one named.
+        var reads = files.Select(file => Task.Run(() => ReadLevel(file, database.Figures))).ToList();
+        database.Levels.AddRange(reads.Select(read => read.GetAwaiter().GetResult()));
         return database;
     }
 
