@@ -2,6 +2,7 @@ using Tavrin.Game.Backend.Backlog;
 using Tavrin.Game.Backend.Protocol;
 using Tavrin.Game.Backend.Requests;
 using Tavrin.Game.Progression.Currencies;
+using Tavrin.Game.Puzzle.Levels;
 using static Tavrin.Game.Backend.Requests.WebRequestHelper;
 
 namespace Tavrin.Game.Backend;
@@ -37,6 +38,19 @@ public sealed partial class CoinsBackendBridge
         Preferences.SetInt(MIGRATION_FLAG, 1);
         Preferences.DeleteKey(UnmigratedCoinsKey);
         Preferences.Save();
+    }
+
+    // A win is written down here before the save is written, and a kill between the two leaves a win that the save has
+    // not passed. Passing it now, before the menu shows it and the backend settles it, makes the win whole.
+    private void PassWinsTheSaveMissed()
+    {
+        var progress = ActiveSession.Current;
+        if (!unsettledWins.Waiting.Any(win => win.levelIndex == progress.DisplayLevelIndex))
+            return;
+
+        Log.Info($"[puzzle] The save missed the win of level {progress.DisplayLevelIndex + 1}, which is passed now.");
+        progress.PassWonLevel();
+        SaveController.Save(useThreads: false);
     }
 
     /// <summary>Hands over the backlog, as far as the backend takes it. Never fails; callers share one run.</summary>

@@ -13,7 +13,10 @@ public sealed partial class CoinsBackendBridge
         public string? levelId;
         public long durationMs;
 
-        [JsonIgnore] public int levelIndex { get; set; }
+        /// <summary>The level's displayed index, by which a start-up sees whether the save has passed the win.</summary>
+        /// <remarks>Wins stored by older builds lack it, and read as -1: those builds saved the level before the win.</remarks>
+        public int levelIndex = -1;
+
         [JsonIgnore] public float startedAtRealtime { get; set; }
         [JsonIgnore] public Task<bool>? issueTask { get; set; }
         [JsonIgnore] public bool claimAttempted { get; set; }

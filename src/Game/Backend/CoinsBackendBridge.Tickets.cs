@@ -79,6 +79,7 @@ public sealed partial class CoinsBackendBridge
 
         session.claimAttempted = true;
         session.StopTheClock();
+        // On disk before the first wait, for the win's save follows as soon as the level has told of it.
         if (!streakFailed)
             lastWin = unsettledWins.Begin(session);
 

@@ -39,6 +39,7 @@ public sealed partial class CoinsBackendBridge : MonoSingleton<CoinsBackendBridg
         CurrentBalances = new Balances();
         string uid = FirebaseAnonLogin.RequireUser().UserId;
 
+        PassWinsTheSaveMissed();
         NoteCoinsToMigrate();
         hasStarted = true;
         await CatchUpAsync(uid);

@@ -54,9 +54,10 @@ public sealed partial class GameController(UIController uiController) : Componen
 
         var session = ActiveSession.Current;
         session.SetLevelIndex(session.DisplayLevelIndex + 1);
-        // On disk before the backend pays for it, so that a crash now can't have the player win this level twice.
-        SaveController.Save(useThreads: false);
+        // The backend's side writes the win down as it hears of it, and only then is the level passed on disk: the start-up
+        // passes a win that the save missed, so a kill in between neither loses the win's coins nor plays the level again.
         LevelController.InvokeScenario(LevelScenario.LevelCompleted);
+        SaveController.Save(useThreads: false);
 
         if (UIWinStreakPopUp.CheckShouldShowPlayer())
         {

@@ -58,6 +58,25 @@ public class RoughPlayTests
         Assert.Equal(won + 1, ActiveSession.Current.DisplayLevelIndex);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(75)] // past the designed levels, where the record is drawn at random
+    public void A_kill_at_any_moment_of_a_win_passes_the_level_and_pays_it_or_does_neither(int level)
+    {
+        using var game = new GameDriver().WaitForStartup().StartLevel(level);
+        int coins = game.Services.CoinsOnServer;
+        var moments = game.MomentsOf(GameController.GameComplete);
+
+        var outcomes = moments.ConvertAll(moment =>
+        {
+            game.CrashAt(moment).WaitForStartup().Host.RunSeconds(20);
+            int passed = ActiveSession.Current.DisplayLevelIndex - (level - 1);
+            return (passed, paid: game.Services.CoinsOnServer > coins);
+        });
+
+        Assert.Equal([(0, false), (1, true)], outcomes.Distinct().Order());
+    }
+
     [Fact]
     public void Settings_opened_as_the_last_block_leaves_hold_the_win_back_until_they_close()
     {

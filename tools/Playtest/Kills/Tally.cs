@@ -36,6 +36,8 @@ internal sealed record Tally(int Saves = 0, int Goods = 0, int Sales = 0, int Wi
         Check(Chore.Win, LevelsWon - before.LevelsWon, "levels");
         if (WinsPaid - before.WinsPaid > LevelsWon - before.LevelsWon)
             throw new GameFaultException("A win was paid, and the level is to be played again.");
+        if (LevelsWon - before.LevelsWon > WinsPaid - before.WinsPaid)
+            throw new GameFaultException("A level was passed, and its win was never paid.");
 
         void Check(Chore chore, int gained, string what)
         {

@@ -68,12 +68,8 @@ public sealed class ActiveSession
 
     public void OnLevelCompleted()
     {
-        Save.IsPlayingRandomLevel = false;
-        Save.LastPlayerLevelIndex = -1;
-        if (!FirstTimeCompletedLevel)
+        if (!RecordCompletion())
             return;
-
-        Save.CompletedLevelIndex = Save.RealLevelIndex;
 
         var reachedLevel = Save.RealLevelIndex + 2;
         Log.Info(reachedLevel.ToString(CultureInfo.InvariantCulture));
@@ -82,5 +78,27 @@ public sealed class ActiveSession
         // The launch may outlast this scene, so it runs on something that does too.
         if (CoinsBackendBridge.Instance is { } runner)
             ReviewService.OnLevelCompleted(Save.RealLevelIndex + 1, runner);
+    }
+
+    /// <summary>
+    /// Moves past a win that the save missed, as the win itself did: the level is done with, and the next one is shown.
+    /// Those who heard of the win then are not told again.
+    /// </summary>
+    public void PassWonLevel()
+    {
+        RecordCompletion();
+        SetLevelIndex(DisplayLevelIndex + 1);
+    }
+
+    /// <summary>What a win changes in the progress before the next level is set. True the first time the level is won.</summary>
+    private bool RecordCompletion()
+    {
+        Save.IsPlayingRandomLevel = false;
+        Save.LastPlayerLevelIndex = -1;
+        if (!FirstTimeCompletedLevel)
+            return false;
+
+        Save.CompletedLevelIndex = Save.RealLevelIndex;
+        return true;
     }
 }
