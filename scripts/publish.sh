@@ -14,8 +14,6 @@ for system in "${systems[@]}"; do
   echo "Building Brindlefox for $system..." >&2
   # Emptied first, so that nothing of an earlier build for another layout stays behind.
   rm -rf "$output"
-  # Compiled ahead of time, so that a player's launch spends less of itself compiling code on first use.
-  dotnet publish "$root/src/Desktop" -c Release -r "$system" --self-contained -p:PublishReadyToRun=true -v quiet \
-    --disable-build-servers >&2
+  dotnet publish "$root/src/Desktop" -c Release -r "$system" --self-contained -v quiet --disable-build-servers >&2
   echo "$output"
 done

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime;
 using Tavrin.Desktop.Windowing;
 using Tavrin.Game.Scenes;
 using Tavrin.LocalServices;
@@ -9,7 +10,35 @@ namespace Tavrin.Desktop;
 /// <summary>Plays the game in a window until it is closed.</summary>
 internal static class Launcher
 {
+    private const string LaunchNote = "launch.jitprofile";
+
     public static string DefaultDataFolder => Path.Combine(SystemDataFolder(), "Brindlefox");
+
+    /// <summary>What can be made again at any time, and so is kept apart from the player's data.</summary>
+    public static string CacheFolder => Path.Combine(SystemCacheFolder(), "Brindlefox");
+
+    /// <summary>
+    /// Has the runtime note in the cache folder which code this launch compiles, and compile, on other cores and ahead of
+    /// its use, what the last launch noted. The note is written when the game ends in good order; without one, or
+    /// without a cache folder, the launch only takes longer.
+    /// </summary>
+    public static void CompileAheadAsLastTime()
+    {
+        if (!Path.IsPathFullyQualified(CacheFolder))
+            return;
+
+        try
+        {
+            Directory.CreateDirectory(CacheFolder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
+        ProfileOptimization.SetProfileRoot(CacheFolder);
+        ProfileOptimization.StartProfile(LaunchNote);
+    }
 
     /// <summary>Where the system keeps a program's data for its user.</summary>
     private static string SystemDataFolder()
@@ -25,6 +54,22 @@ internal static class Launcher
 
         // $XDG_DATA_HOME, or ~/.local/share without it.
         return Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, asIs);
+    }
+
+    /// <summary>Where the system keeps a program's caches for its user.</summary>
+    private static string SystemCacheFolder()
+    {
+        const Environment.SpecialFolderOption asIs = Environment.SpecialFolderOption.DoNotVerify;
+        if (OperatingSystem.IsWindows())
+            return Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, asIs);
+
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, asIs);
+        if (OperatingSystem.IsMacOS())
+            return Path.Combine(home, "Library", "Caches");
+
+        // $XDG_CACHE_HOME, or ~/.cache without it; a relative one is to be ignored.
+        string? chosen = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        return Path.IsPathFullyQualified(chosen ?? "") ? chosen! : Path.Combine(home, ".cache");
     }
 
     /// <returns>The exit code.</returns>

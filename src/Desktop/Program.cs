@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Globalization;
 using Tavrin.Desktop;
 
+Launcher.CompileAheadAsLastTime();
+
 // Nothing that is stored or sent may depend on the player's locale.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Tavrin.Desktop.Windowing;
 using Tavrin.Game.Puzzle.Levels;
@@ -11,14 +13,21 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var command = new Command("bench", "Measures the game in a 540 x 960 window and prints one JSON object.");
-        command.SetAction(_ => Run());
+        var game = new Option<string>("--game")
+        {
+            HelpName = "FILE",
+            Description = "The executable whose launch is timed. By default the build that a player on this system gets,"
+                + " made afresh from the sources.",
+        };
+        var command = new Command("bench", "Measures the game in a 540 x 960 window and prints one JSON object.") { game };
+        command.SetAction(arguments => Run(arguments.GetValue(game) ?? PlayerBuild()));
         return command;
     }
 
-    private static void Run()
+    private static void Run(string launched)
     {
-        var (launchToMenuMs, launchSteps) = LaunchBench.Measure();
+        Console.Error.WriteLine($"Timing the launch of {launched}.");
+        var (launchToMenuMs, launchSteps) = LaunchBench.Measure(launched);
 
         using var game = new GameDriver().WaitForStartup();
         using var window = new GameWindow(new WindowOptions { Size = (540, 960), WaitsForDisplay = false, HasSound = false });
@@ -40,6 +49,34 @@ internal static class BenchCommand
             launchSteps,
             residentMb = loads.After.ResidentMb,
         }));
+    }
+
+    /// <summary>Publishes the players' build for this system as the publishing script does, and names its executable.</summary>
+    private static string PlayerBuild()
+    {
+        string sources = SourceFolder()
+            ?? throw new InvalidOperationException("The bench is not in the sources' build folder: name the game with --game.");
+        string system = RuntimeInformation.RuntimeIdentifier;
+        Console.Error.WriteLine($"Publishing the build for {system}...");
+        var publish = new ProcessStartInfo(
+            "dotnet", ["publish", Path.Combine(sources, "src", "Desktop"), "-c", "Release", "-r", system, "--self-contained", "-v", "quiet"]);
+        using var publishing = Process.Start(publish) ?? throw new InvalidOperationException("dotnet could not be started.");
+        publishing.WaitForExit();
+        if (publishing.ExitCode != 0)
+            throw new InvalidOperationException("The build for players could not be published.");
+
+        return Path.Combine(sources, "artifacts", "publish", "Desktop", $"release_{system}", "Brindlefox");
+    }
+
+    private static string? SourceFolder()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Brindlefox.slnx")))
+                return folder.FullName;
+        }
+
+        return null;
     }
 
     private static int FullestLevel() => 1 + GameData.Data.LevelDatabase.Levels.Index()

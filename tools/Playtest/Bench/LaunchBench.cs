@@ -1,25 +1,32 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Tavrin.Playtest.Bench;
 
-/// <summary>Times the real executable on a fresh data folder, from its launch until the loading screen gives way.</summary>
+/// <summary>Times an executable of the game on a fresh data folder, from its launch until the loading screen gives way.</summary>
 internal static class LaunchBench
 {
     private const int Launches = 5;
+    private const int EndInGoodOrder = 15;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    /// <summary>
+    /// Each launch is closed as a player closes the game, so that what the game keeps between launches beside the
+    /// player's data is there for the next one, as it is for a player.
+    /// </summary>
     /// <returns>The median launch, and when each of its steps began and ended, in milliseconds from the launch.</returns>
-    public static (double Ms, Dictionary<string, double[]> Steps) Measure()
+    public static (double Ms, Dictionary<string, double[]> Steps) Measure(string executable)
     {
-        var launches = Enumerable.Range(0, Launches).Select(_ => TimeOneLaunch()).OrderBy(launch => launch.Ms).ToList();
+        var launches = Enumerable.Range(0, Launches).Select(_ => TimeOneLaunch(executable)).OrderBy(launch => launch.Ms).ToList();
         return launches[launches.Count / 2];
     }
 
-    private static (double Ms, Dictionary<string, double[]> Steps) TimeOneLaunch()
+    private static (double Ms, Dictionary<string, double[]> Steps) TimeOneLaunch(string executable)
     {
         var data = Directory.CreateTempSubdirectory("brindlefox-bench-");
         string trace = Path.Combine(data.FullName, "launch-trace.tsv");
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Brindlefox"), ["--data-dir", data.FullName])
+        var start = new ProcessStartInfo(executable, ["--data-dir", data.FullName])
         {
             RedirectStandardOutput = true,
             Environment = { [LaunchTrace.FileVariable] = trace },
@@ -38,10 +45,18 @@ internal static class LaunchBench
         }
         finally
         {
-            process.Kill();
-            process.WaitForExit();
+            Close(process);
             data.Delete(recursive: true);
         }
+    }
+
+    private static void Close(Process process)
+    {
+        _ = Kill(process.Id, EndInGoodOrder);
+        process.StandardOutput.ReadToEndAsync().Wait(Patience);
+        if (!process.WaitForExit(Patience))
+            process.Kill();
+        process.WaitForExit();
     }
 
     private static Dictionary<string, double[]> ReadSteps(string trace, double launchedAt) => File.ReadLines(trace)
@@ -49,4 +64,7 @@ internal static class LaunchBench
         .ToDictionary(
             fields => fields[0],
             fields => fields[1..].Select(time => Math.Round(double.Parse(time, CultureInfo.InvariantCulture) - launchedAt)).ToArray());
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Kill(int process, int signal);
 }
