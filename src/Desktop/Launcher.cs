@@ -12,6 +12,9 @@ internal static class Launcher
 {
     private const string LaunchNote = "launch.jitprofile";
 
+    // What the first steps of a launch allocate, with room to spare.
+    private const long LaunchAllocations = 64 * 1024 * 1024;
+
     public static string DefaultDataFolder => Path.Combine(SystemDataFolder(), "Brindlefox");
 
     /// <summary>What can be made again at any time, and so is kept apart from the player's data.</summary>
@@ -77,6 +80,7 @@ internal static class Launcher
     {
         try
         {
+            PutOffCollections();
             Log.Written += entry => Console.WriteLine(entry);
             using var host = LaunchTrace.Step("host", () => new EngineHost(options, TimeProvider.System, new Random(), CreateNetwork()));
 
@@ -92,6 +96,7 @@ internal static class Launcher
             window?.DrawEmpty();
             LaunchTrace.End("window");
             var (game, lastFrame) = headStart.TakeOver(isWindowOpen: window != null);
+            ResumeCollections();
             using var session = game;
             if (window == null)
                 return Refuse(noWindow);
@@ -102,6 +107,25 @@ internal static class Launcher
         catch (StartupException exception)
         {
             return Refuse(exception);
+        }
+    }
+
+    /// <summary>
+    /// A collection stops every thread, and the first steps of a launch, on several threads at once, allocate enough for
+    /// a few: they run without one, until start-up waits for its data or they need more than was set aside.
+    /// </summary>
+    private static void PutOffCollections() => GC.TryStartNoGCRegion(LaunchAllocations);
+
+    private static void ResumeCollections()
+    {
+        try
+        {
+            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+                GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // The launch needed more, and the collector has taken over already.
         }
     }
 

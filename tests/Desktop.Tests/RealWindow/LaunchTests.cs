@@ -91,6 +91,32 @@ public sealed class LaunchTests : IDisposable
         Assert.NotEmpty(Framework.Saving.Format.SaveFileReader.FromBytes(File.ReadAllBytes(save)).SaveObjects);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_launch_ended_in_good_order_leaves_the_next_one_a_note_in_the_cache_folder_when_there_is_one(bool canBeMade)
+    {
+        string cache = Path.Combine(scratch.FullName, "cache");
+        if (!canBeMade)
+            File.WriteAllText(cache, "A file stands where the folder would go.");
+        string? standing = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", cache);
+        try
+        {
+            using var desktop = new VirtualDesktop();
+            using var game = desktop.LaunchGame("--data-dir", DataFolder);
+            game.WaitForLine(line => line == GameLoading.COMPLETED_LOG);
+            game.Terminate();
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", standing);
+        }
+
+        var note = new FileInfo(Path.Combine(cache, "Brindlefox", "launch.jitprofile"));
+        Assert.Equal(canBeMade, note is { Exists: true, Length: > 0 });
+    }
+
     private static void AssertRefuses(ChildProcess game, string cause)
     {
         game.Finish(exitCode: 1);
