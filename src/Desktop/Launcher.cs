@@ -114,7 +114,17 @@ internal static class Launcher
     /// A collection stops every thread, and the first steps of a launch, on several threads at once, allocate enough for
     /// a few: they run without one, until start-up waits for its data or they need more than was set aside.
     /// </summary>
-    private static void PutOffCollections() => GC.TryStartNoGCRegion(LaunchAllocations);
+    private static void PutOffCollections()
+    {
+        try
+        {
+            GC.TryStartNoGCRegion(LaunchAllocations);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // A collector that can't set so much aside collects as it always does.
+        }
+    }
 
     private static void ResumeCollections()
     {
