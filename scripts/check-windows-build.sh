@@ -60,3 +60,8 @@ wineserver -k 2>/dev/null || true
 save=$(find "$WINEPREFIX/drive_c/users" -path '*/AppData/Roaming/Brindlefox/save' | head -1)
 [ -n "$save" ] || { echo "The Windows build saved nothing in %APPDATA%\\Brindlefox." >&2; exit 1; }
 echo "windows: saved in %APPDATA%\\Brindlefox"
+
+# Only made: its note is written when the game ends in good order, which a killed one doesn't.
+cache=$(find "$WINEPREFIX/drive_c/users" -path '*/AppData/Local/Brindlefox' -type d | head -1)
+[ -n "$cache" ] || { echo "The Windows build made no cache folder in %LOCALAPPDATA%\\Brindlefox." >&2; exit 1; }
+echo "windows: cache folder in %LOCALAPPDATA%\\Brindlefox"
