@@ -59,8 +59,13 @@ internal static class BenchCommand
         string system = RuntimeInformation.RuntimeIdentifier;
         Console.Error.WriteLine($"Publishing the build for {system}...");
         var publish = new ProcessStartInfo(
-            "dotnet", ["publish", Path.Combine(sources, "src", "Desktop"), "-c", "Release", "-r", system, "--self-contained", "-v", "quiet"]);
+            "dotnet", ["publish", Path.Combine(sources, "src", "Desktop"), "-c", "Release", "-r", system, "--self-contained", "-v", "quiet", "--disable-build-servers"])
+        {
+            // Standard output carries the figures alone.
+            RedirectStandardOutput = true,
+        };
         using var publishing = Process.Start(publish) ?? throw new InvalidOperationException("dotnet could not be started.");
+        Console.Error.Write(publishing.StandardOutput.ReadToEnd());
         publishing.WaitForExit();
         if (publishing.ExitCode != 0)
             throw new InvalidOperationException("The build for players could not be published.");
