@@ -49,12 +49,13 @@ public sealed partial class CoinsBackendBridge
 
     private static string ErrorAndText(WebRequest reply) => $"{reply.Error} {Log.Excerpt(reply.ResponseText)}";
 
-    private static void StoreServerTime(float serverTime)
+    private static void StoreServerTime(double serverTime)
     {
         long capturedAt = new DateTimeOffset(Time.UtcNow).ToUnixTimeMilliseconds();
         Preferences.SetString(SERVER_TIME_KEY, TimeText(serverTime));
         Preferences.SetString(SERVER_TIME_CAPTURED_KEY, capturedAt.ToString(CultureInfo.InvariantCulture));
     }
 
-    private static string TimeText(float time) => time.ToString("G7", CultureInfo.InvariantCulture);
+    // Round-trip digits: a clock in milliseconds needs 13 of them, and a rounded one would move the starter pack's window.
+    private static string TimeText(double time) => time.ToString("R", CultureInfo.InvariantCulture);
 }

@@ -22,7 +22,7 @@ public sealed class WalletTests
                     + $$"""{"adid":"{{ids.DeviceId}}","gps_adid":"{{ids.AdvertisingId}}","idfa":null}""",
             ],
             game.Tap.Requests.Select(sent => sent.ToString()));
-        Assert.Equal("1.772446E+12", Preferences.GetString("InstallTime"));
+        Assert.Matches("^1772445600[0-9]{3}$", Preferences.GetString("InstallTime")); // to the millisecond
         Assert.DoesNotContain(game.Host.Logged, entry => entry.Level != LogLevel.Info);
         string uid = game.Uid;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tavrin.Game.Monetization.Ads;
 using Tavrin.Game.Monetization.Purchases;
 using Tavrin.Game.Monetization.Purchases.Wrappers;
@@ -33,6 +34,35 @@ public sealed class StoreTests
         game.Host.RunSeconds(4);
         Assert.Equal(StarterPack, StarterOffer.ProductKey);
         Assert.True(GameDriver.Shows("USD 4.99") && !GameDriver.Shows("% OFF"));
+    }
+
+    [Fact]
+    public void The_discount_runs_down_across_a_restart()
+    {
+        using var game = new GameDriver().WaitForStartup().OpenStore();
+        double before = CountdownSeconds();
+
+        game.Restart(later: TimeSpan.FromMinutes(10));
+        game.WaitForStartup().OpenStore();
+
+        Assert.InRange(before - CountdownSeconds(), 600 - 10, 600 + 10); // less the launch, which is shorter the second time
+        Assert.Matches("^[0-9]{13}$", Preferences.GetString("InstallTime"));
+    }
+
+    [Theory]
+    [InlineData("{0}", 1000)]
+    [InlineData("{0}", 1)]
+    [InlineData("{0:G7}", 1000)] // as earlier versions wrote it, up to 500 s off
+    public void A_stored_server_time_reads_in_milliseconds_in_seconds_and_in_the_old_rounded_form(string form, long unit)
+    {
+        using var game = new GameDriver().WaitForStartup().OpenStore();
+        double end = double.Parse(Preferences.GetString("StarterPackEndTime"), CultureInfo.InvariantCulture);
+        long hourBefore = (long)end - 3600;
+
+        Preferences.SetString("ServerTime", string.Format(CultureInfo.InvariantCulture, form, hourBefore * unit));
+        game.Host.RunFrames(2);
+
+        Assert.InRange(CountdownSeconds(), 3600 - 600, 3600 + 600);
     }
 
     [Theory]
@@ -154,6 +184,13 @@ public sealed class StoreTests
 
         Assert.Throws<ContentException>(() => offer.Check(new ContentCheck("store.json")));
     }
+
+    /// <summary>What the starter pack's timer shows, in seconds.</summary>
+    private static double CountdownSeconds() => SceneDirector.FindAll<Label>()
+        .Select(label => label.Text.Split(':'))
+        .Where(parts => parts is [{ Length: >= 2 }, { Length: 2 }, { Length: 2 }] && parts.All(part => part.All(char.IsAsciiDigit)))
+        .Select(parts => (int.Parse(parts[0]) * 3600) + (int.Parse(parts[1]) * 60) + int.Parse(parts[2]))
+        .Max();
 
     private static SceneNode MenuButtonAfterStartup(GameDriver game)
     {

@@ -13,7 +13,7 @@ public sealed class WalletResponse
     public bool ok;
     public Balances? balances;
     public bool exists;
-    public float serverTime;
+    public double serverTime;
 }
 
 /// <summary>The reply to the creation of a wallet.</summary>
@@ -22,7 +22,7 @@ public sealed class CreateUserResponse
     public bool ok;
     public bool created;
     public Balances? balances;
-    public float createdAt;
+    public double createdAt;
 }
 
 /// <summary>Hands the coins saved on the device to the backend.</summary>
