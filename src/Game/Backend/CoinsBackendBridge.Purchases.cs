@@ -4,6 +4,7 @@ using Tavrin.Game.Backend.Requests;
 using Tavrin.Game.Monetization.Purchases;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Progression.Rewards;
+using Tavrin.Game.Screens.RewardsReceived;
 using Tavrin.Game.Services.SignIn;
 using Tavrin.Game.Services.Utilities;
 using Tavrin.Platform;
@@ -23,80 +24,139 @@ public sealed partial class CoinsBackendBridge
     private const float UnverifiedMessageSeconds = 4;
     private const string UnverifiedMessage =
         "We couldn't confirm your purchase yet. It will be finished the next time you start the game.";
+    private const string RefusedPackMessage = "We couldn't confirm your purchase, so its coins were not added.";
+    private const string RefusedMessage = RefusedPackMessage + " Restore purchases to have it checked again at the next start.";
 
     // A starter pack is confirmed before it is verified, so the store won't bring it up again: the game has to.
     private readonly StoredQueue<VerifyPurchaseRequest> unverifiedPacks = new("unverified_purchases", new PreferenceShelf());
+
+    private enum Outcome
+    {
+        Done,
+
+        /// <summary>Left for the next start.</summary>
+        Postponed,
+
+        /// <summary>The backend has just said no for good, and the order stays with the store.</summary>
+        Refused,
+
+        /// <summary>The backend has just said no for good to the coins of a pack that the store has already handed over.</summary>
+        PackRefused,
+
+        /// <summary>An order that the backend refused at an earlier start, which the store hands over again.</summary>
+        RefusedBefore,
+    }
 
     /// <summary>Takes over a pending order, and returns at once.</summary>
     public void IAP(Order? order, IStoreController? store) => SeeThroughAsync(order, store).Forget();
 
     private async Task SeeThroughAsync(Order? order, IStoreController? store)
     {
-        if (await ReportingFailure(VerifyIAPAsync(order, store)))
+        var outcome = await ReportingFailure(VerifyIAPAsync(order, store));
+        if (outcome is Outcome.Done or Outcome.RefusedBefore)
             return;
 
         SystemMessage.HideLoadingPanel();
-        SystemMessage.ShowMessage(UnverifiedMessage, UnverifiedMessageSeconds);
+        TellOf(outcome);
     }
 
-    /// <summary>False when the purchase is left for the next start.</summary>
-    private async Task<bool> VerifyIAPAsync(Order? order, IStoreController? store)
+    private async Task<Outcome> VerifyIAPAsync(Order? order, IStoreController? store)
     {
         if (order == null)
-            return Fail("[IAP] order is null");
+            return Postpone("[IAP] order is null");
         if (order.Cart is not [var product, ..])
-            return Fail("[IAP] cart empty");
+            return Postpone("[IAP] cart empty");
         if (product == null)
-            return Fail("[IAP] purchased product missing");
+            return Postpone("[IAP] purchased product missing");
         if (GoogleIapUtils.GetGooglePurchaseToken(order) is not { Length: > 0 } token)
-            return Fail("[IAP] purchaseToken missing");
+            return Postpone("[IAP] purchaseToken missing");
 
         string productId = product.Definition.Id;
         var item = IAPManager.GetIAPItem(productId) ?? throw new BackendException($"The catalogue has no product '{productId}'.");
         if (item.RewardsSet?.Filled.OfType<CurrencyReward>().FirstOrDefault() is not { } coins)
-            return Confirm(order, store);
+            return Confirm(order, store) ? Outcome.Done : Outcome.Postponed;
 
         Log.Info($"[IAP] server side reward found {coins.GetAmount(CurrencyType.Coins)}");
         var request = new VerifyPurchaseRequest(Sdks.Current.Store.PackageName, productId, token, FirebaseAnonLogin.UID);
         if (!productId.Contains("starter.pack"))
-            return await VerifyAsync(request, () => Confirm(order, store)) && await WaitForBoughtCoinsAsync(request.userId);
+            return await VerifyCoinsAsync(request, () => Confirm(order, store));
 
         var pack = unverifiedPacks.Take(request.Equals) ?? unverifiedPacks.Begin(request);
         Confirm(order, store);
         Preferences.SetInt(StarterPackRegrantKey, 1);
         Preferences.Save();
-        return await VerifyPackAsync(pack);
+        return await VerifyPackAsync(pack, coins);
     }
 
     private async Task VerifyUnfinishedPacksAsync()
     {
         foreach (var waiting in unverifiedPacks.Waiting.ToArray())
         {
-            if (unverifiedPacks.Take(waiting.Equals) is { } pack)
-                await ReportingFailure(VerifyPackAsync(pack));
+            if (unverifiedPacks.Take(waiting.Equals) is not { } pack)
+                continue;
+
+            var coins = IAPManager.GetIAPItem(pack.productId)?.RewardsSet?.Filled.OfType<CurrencyReward>().FirstOrDefault();
+            if (await ReportingFailure(VerifyPackAsync(pack, coins)) is Outcome.PackRefused)
+                TellOf(Outcome.PackRefused);
         }
     }
 
-    private async Task<bool> VerifyPackAsync(VerifyPurchaseRequest pack)
+    // Left unconfirmed, a refused order stays the store's to settle with the player; consuming it would take their payment.
+    private async Task<Outcome> VerifyCoinsAsync(VerifyPurchaseRequest request, Func<bool> confirm)
     {
-        bool isVerified = false, isFinished = false;
+        if (IsRefused(request))
+        {
+            Log.Warning($"[IAP] The backend refused {request.productId} for good before; it stays with the store unconfirmed.");
+            return Outcome.RefusedBefore;
+        }
+
         try
         {
-            isFinished = isVerified = await VerifyAsync(pack, confirm: () => true);
+            return await VerifyAsync(request, confirm) && await WaitForBoughtCoinsAsync(request.userId)
+                ? Outcome.Done
+                : Outcome.Postponed;
         }
         catch (PurchaseRefusedException refusal)
         {
-            isFinished = true;
+            NoteRefusal(request);
+            Log.Error($"[IAP] The backend refused {request.productId} for good, and won't be asked again: {refusal.Message}");
+            return Outcome.Refused;
+        }
+    }
+
+    private async Task<Outcome> VerifyPackAsync(VerifyPurchaseRequest pack, CurrencyReward? coins)
+    {
+        var outcome = Outcome.Postponed;
+        try
+        {
+            if (await VerifyAsync(pack, confirm: () => true))
+                outcome = Outcome.Done;
+        }
+        catch (PurchaseRefusedException refusal)
+        {
+            outcome = Outcome.PackRefused;
             Log.Error($"[IAP] The backend refused the starter pack {pack.productId} for good, and won't be asked again: "
                 + refusal.Message);
+
+            // The pack was confirmed before it was verified, so its page may still be showing coins that won't come.
+            UIRewardsConfirmation.Withdraw(coins?.GetRewardPreviews() ?? []);
         }
         finally
         {
-            unverifiedPacks.Finish(pack, isFinished);
+            unverifiedPacks.Finish(pack, isDone: outcome != Outcome.Postponed);
         }
 
-        return isVerified && await WaitForBoughtCoinsAsync(pack.userId);
+        return outcome == Outcome.Done && await WaitForBoughtCoinsAsync(pack.userId) ? Outcome.Done : outcome;
     }
+
+    private static void TellOf(Outcome outcome) => SystemMessage.ShowMessage(
+        outcome switch
+        {
+            Outcome.PackRefused => RefusedPackMessage,
+            Outcome.Refused => RefusedMessage,
+            _ => UnverifiedMessage,
+        },
+        UnverifiedMessageSeconds);
 
     private async Task<bool> VerifyAsync(VerifyPurchaseRequest request, Func<bool> confirm)
     {
@@ -167,7 +227,7 @@ public sealed partial class CoinsBackendBridge
         return true;
     }
 
-    private static async Task<bool> ReportingFailure(Task<bool> verification)
+    private static async Task<Outcome> ReportingFailure(Task<Outcome> verification)
     {
         try
         {
@@ -175,8 +235,14 @@ public sealed partial class CoinsBackendBridge
         }
         catch (Exception error)
         {
-            return Fail($"[IAP] {error.Message}");
+            return Postpone($"[IAP] {error.Message}");
         }
+    }
+
+    private static Outcome Postpone(string message)
+    {
+        Log.Error(message);
+        return Outcome.Postponed;
     }
 
     private static bool Fail(string message)

@@ -10,6 +10,7 @@ public sealed partial class UIRewardsConfirmation : UIPage, IPopupWindow
     private const float CloseSeconds = 0.3f;
 
     private RewardUIData[] rewards = [];
+    private List<IRewardPreview> shown = [];
     private SimpleCallback? closeCallback;
     private TweenCase? fadeTweenCase;
     private TweenCase? closingCase;
@@ -29,6 +30,22 @@ public sealed partial class UIRewardsConfirmation : UIPage, IPopupWindow
 
         page.Present(previews, closeCallback);
         return true;
+    }
+
+    /// <summary>Takes tiles back that turned out untrue, such as coins that the backend refused, while the page shows them.</summary>
+    public static void Withdraw(IReadOnlyCollection<IRewardPreview> previews)
+    {
+        if (!UIController.HasPage<UIRewardsConfirmation>() || UIController.GetPage<UIRewardsConfirmation>() is not { } page
+            || !page.IsPageDisplayed || page.closingCase != null || !page.shown.Any(previews.Contains))
+        {
+            return;
+        }
+
+        var kept = page.shown.Where(preview => !previews.Contains(preview)).ToList();
+        if (kept.Count > 0)
+            page.Present(kept, page.closeCallback);
+        else
+            UIController.HidePage(page);
     }
 
     public override void Init() => backgroundButton.Clicked += OnBackgroundReleased;
@@ -75,7 +92,8 @@ public sealed partial class UIRewardsConfirmation : UIPage, IPopupWindow
 
         closeCallback = onClosed;
         ClearTiles();
-        rewards = [.. previews.OrderBy(preview => preview.SortingOrder).Select(AddTile)];
+        shown = [.. previews];
+        rewards = [.. shown.OrderBy(preview => preview.SortingOrder).Select(AddTile)];
 
         if (IsPageDisplayed)
             PlayShowAnimation();

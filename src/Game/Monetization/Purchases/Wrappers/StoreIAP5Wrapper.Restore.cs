@@ -26,6 +26,8 @@ public sealed partial class StoreIAP5Wrapper
 
         RestoreNoAds();
         RegrantStarterPack();
+        if (result)
+            CoinsBackendBridge.ForgetRefusedPurchases();
     }
 
     // An end to the ads can be given any number of times, so it needs no record.
