@@ -106,6 +106,8 @@ public sealed class LoyaltyJourneys
         }
         game.CollectRewards();
         game.Host.RunSeconds(5);
+        game.Restart(); // whose status must find the claim settled
+        game.WaitForStartup().Host.RunSeconds(5);
 
         Assert.Equal(freezes + 1, PUController.GetPUAmount(PUType.FreezeTimer));
         Assert.False(UIController.IsDisplayed<UIRewardsConfirmation>());
