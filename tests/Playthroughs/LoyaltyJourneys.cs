@@ -97,8 +97,7 @@ public sealed class LoyaltyJourneys
         if (isEveryReplyLost)
         {
             game.Host.RunUntil(() => GameDriver.Shows("claim your reward"), withinSeconds: 60);
-            game.Restart();
-            game.WaitForStartup();
+            game.Crash().WaitForStartup();
         }
         else
         {
@@ -106,8 +105,7 @@ public sealed class LoyaltyJourneys
         }
         game.CollectRewards();
         game.Host.RunSeconds(5);
-        game.Restart(); // whose status must find the claim settled
-        game.WaitForStartup().Host.RunSeconds(5);
+        game.Crash().WaitForStartup().Host.RunSeconds(5); // whose status must find the claim settled
 
         Assert.Equal(freezes + 1, PUController.GetPUAmount(PUType.FreezeTimer));
         Assert.False(UIController.IsDisplayed<UIRewardsConfirmation>());

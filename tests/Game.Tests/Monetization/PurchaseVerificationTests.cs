@@ -13,49 +13,64 @@ public sealed class PurchaseVerificationTests
 {
     private const int StartingCoins = 500;
     private const string Verify = "google/verify";
+    private const string Verified = "";
     private const string Postponed = "It will be finished the next time you start the game.";
     private const string Refused = "We couldn't confirm your purchase, so its coins were not added.";
     private const string AskAgain = "Restore purchases";
 
-    // 400, 404 and a 403 that outlasts the token's refresh are the backend's last word; 429, 5xx and silence are not.
+    // 400, 404 and a 403 that outlasts the token's refresh are the backend's last word; 409, 429, 5xx and silence are not.
     [Theory]
-    [InlineData(StarterPackDiscounted, 400, true)]
-    [InlineData(StarterPackDiscounted, 403, true)]
-    [InlineData(StarterPackDiscounted, 404, true)]
-    [InlineData(StarterPackDiscounted, 429, false)]
-    [InlineData(StarterPackDiscounted, 500, false)]
-    [InlineData(StarterPackDiscounted, 599, false)]
-    [InlineData(StarterPackDiscounted, 0, false)]
-    [InlineData(GoldSmall, 400, true)]
-    [InlineData(GoldSmall, 403, true)]
-    [InlineData(GoldSmall, 404, true)]
-    [InlineData(GoldSmall, 429, false)]
-    [InlineData(GoldSmall, 503, false)]
-    [InlineData(GoldSmall, 0, false)]
+    [InlineData(StarterPackDiscounted, 200, Verified)]
+    [InlineData(StarterPackDiscounted, 400, Refused)]
+    [InlineData(StarterPackDiscounted, 403, Refused)]
+    [InlineData(StarterPackDiscounted, 404, Refused)]
+    [InlineData(StarterPackDiscounted, 409, Postponed)]
+    [InlineData(StarterPackDiscounted, 429, Postponed)]
+    [InlineData(StarterPackDiscounted, 500, Postponed)]
+    [InlineData(StarterPackDiscounted, 599, Postponed)]
+    [InlineData(StarterPackDiscounted, 0, Postponed)]
+    [InlineData(GoldSmall, 200, Verified)]
+    [InlineData(GoldSmall, 400, Refused)]
+    [InlineData(GoldSmall, 403, Refused)]
+    [InlineData(GoldSmall, 404, Refused)]
+    [InlineData(GoldSmall, 409, Postponed)]
+    [InlineData(GoldSmall, 429, Postponed)]
+    [InlineData(GoldSmall, 503, Postponed)]
+    [InlineData(GoldSmall, 0, Postponed)]
     public void Only_a_refusal_for_good_keeps_a_purchase_from_being_asked_about_at_every_start(
-        ProductKeyType product, int status, bool isForGood)
+        ProductKeyType product, int status, string told)
     {
+        bool isPack = product == StarterPackDiscounted;
         using var game = new GameDriver().WaitForStartup().OpenStore();
         var backend = Answering(game, status);
         game.Buy(product);
-        game.Host.RunUntil(() => GameDriver.Shows(isForGood ? Refused : Postponed), withinSeconds: 10);
-        Assert.Equal(isForGood && product == GoldSmall, GameDriver.Shows(AskAgain));
-        Assert.Contains(game.Services.Journal.Recent, line => line.StartsWith("non-fatal"));
+        if (told == Verified)
+            game.Host.RunSeconds(3);
+        else
+            game.Host.RunUntil(() => GameDriver.Shows(told), withinSeconds: 45);
+        Assert.Equal(told != Postponed, !GameDriver.Shows(Postponed));
+        Assert.Equal(told == Refused, GameDriver.Shows(Refused));
+        Assert.Equal(told == Refused && !isPack, GameDriver.Shows(AskAgain));
+        Assert.Equal(status is not (200 or 409), CrashReported(game, $"Purchase failed [{status}]"));
 
         for (int start = 0; start < 2; start++)
         {
-            game.Restart();
+            game.Crash();
             backend = Answering(game, status);
-            game.WaitForStartup().Host.RunSeconds(5);
+            bool isToasted = RunStartToasting(game);
 
-            Assert.Equal(!isForGood, backend.SentTo(Verify).Count > 0);
-            Assert.Equal(!isForGood, game.Services.Journal.Recent.Any(line => line.StartsWith("non-fatal")));
-            Assert.False(GameDriver.Shows(Refused) || GameDriver.Shows(Postponed));
+            Assert.Equal(told == Postponed, backend.SentTo(Verify).Count > 0);
+            Assert.Equal(told == Postponed && status != 409, CrashReported(game, "Purchase failed"));
+            Assert.False(told != Postponed && isToasted);
         }
 
+        Assert.Equal(isPack && told == Postponed, Preferences.HasKey("unverified_purchases"));
+        Assert.Equal(!isPack && told == Refused, Preferences.HasKey("refused_purchases"));
+
         // A pack is handed over before it is verified; coins alone stay the store's until the backend says yes.
-        Assert.Equal(product == StarterPackDiscounted, game.Services.Store.Book.Sales.Single().IsConfirmed);
-        Assert.Equal((StartingCoins, StartingCoins), (CurrencyController.Get(CurrencyType.Coins), game.Services.CoinsOnServer));
+        Assert.Equal(isPack || told == Verified, game.Services.Store.Book.Sales.Single().IsConfirmed);
+        int coins = told == Verified ? StartingCoins + (isPack ? 3000 : 1000) : StartingCoins;
+        Assert.Equal((coins, coins), (CurrencyController.Get(CurrencyType.Coins), game.Services.CoinsOnServer));
     }
 
     [Fact]
@@ -82,39 +97,66 @@ public sealed class PurchaseVerificationTests
         Assert.Equal(1, IAPItem.SaveOf(StarterPackDiscounted).TimesPurchased);
     }
 
-    [Fact]
-    public void Coins_refused_for_good_are_asked_about_again_after_a_restore_and_arrive_once_the_backend_agrees()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coins_refused_for_good_are_asked_about_again_after_a_restore_or_a_damaged_record_and_arrive_once_allowed(
+        bool isRecordDamaged)
     {
         using var game = new GameDriver().WaitForStartup().OpenStore();
         Answering(game, 404);
         game.Buy(GoldSmall);
         game.Host.RunUntil(() => GameDriver.Shows(Refused));
 
-        game.Restart();
+        game.Crash();
         Answering(game, 404);
         game.WaitForStartup().Host.RunSeconds(5);
-        game.Tap<SettingsPanelButton>();
-        game.Tap("Restore purchases");
-        game.Host.RunUntil(() => GameDriver.Shows("Restoration completed!"));
-        game.Host.RunSeconds(2);
+        if (isRecordDamaged)
+        {
+            Preferences.SetString("refused_purchases", "[\"tok");
+        }
+        else
+        {
+            game.Tap<SettingsPanelButton>();
+            game.Tap("Restore purchases");
+            game.Host.RunUntil(() => GameDriver.Shows("Restoration completed!"));
+            game.Host.RunSeconds(2);
+        }
 
-        game.Restart();
-        game.WaitForStartup().Host.RunSeconds(5);
+        Preferences.Save();
+        game.Crash().WaitForStartup().Host.RunSeconds(5);
 
         Assert.Equal((StartingCoins + 1000, StartingCoins + 1000), (CurrencyController.Get(CurrencyType.Coins), game.Services.CoinsOnServer));
         Assert.True(game.Services.Store.Book.Sales.Single().IsConfirmed);
         Assert.Equal(1, IAPItem.SaveOf(GoldSmall).TimesPurchased);
     }
 
-    /// <summary>The backend answers every verification with that status; 0 is no answer at all.</summary>
+    /// <summary>The backend answers every verification with that status: 200 is its own, and 0 is no answer at all.</summary>
     private static BackendTap Answering(GameDriver game, int status)
     {
         var backend = new BackendTap(game.Host);
         if (status == 0)
             backend.Cause(Trouble.Down, Verify);
-        else
+        else if (status != 200)
             backend.Script(Verify, new WebResponse(status, """{"error":"no"}"""));
         return backend;
+    }
+
+    private static bool CrashReported(GameDriver game, string text) =>
+        game.Services.Journal.Recent.Any(line => line.StartsWith("non-fatal") && line.Contains(text));
+
+    /// <summary>Starts, and tells whether a toast about a purchase showed meanwhile.</summary>
+    private static bool RunStartToasting(GameDriver game)
+    {
+        game.WaitForStartup();
+        bool isToasted = false;
+        for (int step = 0; step < 50; step++)
+        {
+            game.Host.RunSeconds(0.1);
+            isToasted |= GameDriver.Shows(Postponed) || GameDriver.Shows(Refused);
+        }
+
+        return isToasted;
     }
 
     private static string CoinsOf(ProductKeyType product) =>

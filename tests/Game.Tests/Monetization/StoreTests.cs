@@ -37,16 +37,51 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void The_discount_runs_down_across_a_restart()
+    public void The_discount_runs_down_across_a_restart_and_keeps_its_end()
     {
         using var game = new GameDriver().WaitForStartup().OpenStore();
         double before = CountdownSeconds();
+        string install = Preferences.GetString("InstallTime");
+        Assert.Matches("^[0-9]{13}$", install);
 
+        // The end was fixed at the first start; a later install time doesn't move it.
+        Preferences.SetString("InstallTime", $"{long.Parse(install, CultureInfo.InvariantCulture) - 3_600_000}");
         game.Restart(later: TimeSpan.FromMinutes(10));
         game.WaitForStartup().OpenStore();
 
         Assert.InRange(before - CountdownSeconds(), 600 - 10, 600 + 10); // less the launch, which is shorter the second time
-        Assert.Matches("^[0-9]{13}$", Preferences.GetString("InstallTime"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("soon")]
+    [InlineData("0")]
+    [InlineData("-1772449200000")]
+    [InlineData("Infinity")]
+    [InlineData("NaN")]
+    public void A_stored_server_time_that_is_no_time_leaves_the_countdown_on_its_last_reading(string text)
+    {
+        using var game = new GameDriver().WaitForStartup().OpenStore();
+        double before = CountdownSeconds();
+
+        Preferences.SetString("ServerTime", text);
+        game.Host.RunSeconds(10);
+
+        Assert.InRange(before - CountdownSeconds(), 9, 11);
+    }
+
+    [Fact]
+    public void Without_a_time_from_the_backend_a_new_launch_offers_no_discount()
+    {
+        using var game = new GameDriver().WaitForStartup();
+        game.Restart();
+        new BackendTap(game.Host).Script(
+            "/balance/", new WebResponse(200, """{"ok":true,"exists":true,"balances":{"soft":500,"hard":0},"serverTime":0}"""));
+        game.WaitForStartup().OpenStore();
+
+        Assert.Equal(0, CountdownSeconds());
+        Assert.Equal(StarterPack, StarterOffer.ProductKey);
+        Assert.False(GameDriver.Shows("% OFF"));
     }
 
     [Theory]
@@ -185,11 +220,12 @@ public sealed class StoreTests
         Assert.Throws<ContentException>(() => offer.Check(new ContentCheck("store.json")));
     }
 
-    /// <summary>What the starter pack's timer shows, in seconds.</summary>
+    /// <summary>What the starter pack's timer shows, in seconds; 0 when no timer is in sight.</summary>
     private static double CountdownSeconds() => SceneDirector.FindAll<Label>()
         .Select(label => label.Text.Split(':'))
         .Where(parts => parts is [{ Length: >= 2 }, { Length: 2 }, { Length: 2 }] && parts.All(part => part.All(char.IsAsciiDigit)))
         .Select(parts => (int.Parse(parts[0]) * 3600) + (int.Parse(parts[1]) * 60) + int.Parse(parts[2]))
+        .DefaultIfEmpty()
         .Max();
 
     private static SceneNode MenuButtonAfterStartup(GameDriver game)
