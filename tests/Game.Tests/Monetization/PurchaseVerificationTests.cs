@@ -1,3 +1,4 @@
+using Tavrin.Game.Backend;
 using Tavrin.Game.Monetization.Purchases;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Progression.Rewards;
@@ -95,6 +96,7 @@ public sealed class PurchaseVerificationTests
         Assert.False(GameDriver.Shows(AskAgain));
         game.Tap<UIRewardsConfirmation>();
         Assert.Equal(1, IAPItem.SaveOf(StarterPackDiscounted).TimesPurchased);
+        Assert.Equal(1, Preferences.GetInt(CoinsBackendBridge.StarterPackRegrantKey)); // what a restore would give again
     }
 
     [Theory]
