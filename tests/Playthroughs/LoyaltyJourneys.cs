@@ -115,17 +115,22 @@ public sealed class LoyaltyJourneys
     [Theory]
     [InlineData(0)]
     [InlineData(6)]
-    public void Ten_wins_in_a_row_pay_the_prize_once_even_if_the_popup_has_closed(float secondsUntilTheReply)
+    public void Ten_wins_in_a_row_pay_the_prize_once_on_the_popup_even_if_it_had_closed(float secondsUntilTheReply)
     {
         using var game = WinNineInARow();
         game.StartLevel(new BoardDrawing(OneDrag));
         _ = new BackendTap(game.Host) { Latency = secondsUntilTheReply };
         game.Drag((1, 1));
         if (secondsUntilTheReply > 0)
+        {
             game.Tap("Continue");
+            game.Host.RunSeconds(secondsUntilTheReply + 2);
+            AssertThePrizeWaitsForTheMenu(game);
+        }
         game.CollectRewards();
+        Assert.True(UIController.IsDisplayed<UIWinStreakPopUp>());
         game.Restart();
-        game.WaitForStartup();
+        game.WaitForStartup().Host.RunSeconds(1);
 
         AssertCoins(game, 500 + 10 * 20 + 5000);
         Assert.Equal([3, 3, 2], Enum.GetValues<PUType>().Select(PUController.GetPUAmount));
@@ -146,6 +151,7 @@ public sealed class LoyaltyJourneys
 
         backend.Cause(Trouble.None);
         game.Host.RunSeconds(120);
+        AssertThePrizeWaitsForTheMenu(game);
         game.CollectRewards();
 
         AssertCoins(game, 500 + 10 * 20 + 5000);
@@ -227,6 +233,15 @@ public sealed class LoyaltyJourneys
             game.Tap("Continue");
         }
         return game;
+    }
+
+    // The reply came with the popup closed: the prize is handed over on it, which the menu opens for that.
+    private static void AssertThePrizeWaitsForTheMenu(GameDriver game)
+    {
+        Assert.False(UIController.IsDisplayed<UIRewardsConfirmation>());
+        Assert.Equal([2, 2, 1], Enum.GetValues<PUType>().Select(PUController.GetPUAmount));
+        game.LeaveLevel("Menu");
+        Assert.True(UIController.IsDisplayed<UIWinStreakPopUp>() && GameDriver.Shows("level 10/10"));
     }
 
     private static void AssertCoins(GameDriver game, int expected)

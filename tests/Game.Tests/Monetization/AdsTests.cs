@@ -91,6 +91,38 @@ public sealed class AdsTests
         Assert.All(reports, report => Assert.Equal(3, game.Services.Journal.Recent.Count(line => line == report)));
     }
 
+    [Theory]
+    [InlineData("interstitial", 0.5, "first False", "second True")]
+    [InlineData("interstitial", 1.5, "second False", "first True")]
+    [InlineData("video", 0.5, "second False", "first False")]
+    public void A_second_interstitial_takes_the_place_of_one_still_behind_the_loading_panel(
+        string first, double wait, string answeredFirst, string answeredLast)
+    {
+        using var game = new GameDriver("""
+            {
+              "monetization": { "adsSettings": { "loadingAdDuration": 1 } },
+              "remoteConfig": { "interstitial_pattern_level": 1, "min_inter_delay_sec": 1, "max_inter_delay_sec": 1 }
+            }
+            """);
+        game.WaitForStartup().Host.RunSeconds(2);
+        if (first == "video")
+            AdsManager.ShowRewardBasedVideo(shown => answers.Add($"first {shown}"));
+        else
+            AdsManager.ShowInterstitial(shown => answers.Add($"first {shown}"));
+        game.Host.RunSeconds(wait);
+
+        AdsManager.ShowInterstitial(shown => answers.Add($"second {shown}"));
+        game.Host.RunSeconds(1.5);
+        var ads = game.Services.Ads;
+        Assert.Equal((first == "video", first != "video"), (ads.Rewarded.IsShowing, ads.Interstitial.IsShowing));
+        game.Tap("Close ad");
+        game.Host.RunSeconds(2);
+
+        // Each caller is answered once: one left unanswered would never leave its level.
+        Assert.Equal([answeredFirst, answeredLast], answers);
+        Assert.False(GameDriver.Shows("Ad is loading.."));
+    }
+
     [Fact]
     public void Without_an_interstitial_provider_the_extra_conditions_are_not_asked()
     {

@@ -21,6 +21,8 @@ public sealed class AddLivesTests
         UIAddLivesPanel.Show(answers.Add);
 
         ClickTwice("Refill");
+        // Not greyed out while the backend is asked: the second click is simply not a second spend.
+        Assert.True(ButtonNamed("Refill").Interactable);
         game.Host.RunSeconds(3);
 
         Assert.Equal((Price, 5), (CoinsSpent(game), LivesSystem.Lives));

@@ -49,6 +49,23 @@ public sealed class TutorialOverlayTests
         Assert.Equal(1, EventSystem.HitAt(Vector2.One)?.Get<CanvasGroup>()?.Alpha);
     }
 
+    [Fact]
+    public void The_hand_keeps_pointing_while_a_popup_pauses_the_game()
+    {
+        using var host = new HeadlessHost();
+        new TweenInitModule().CreateComponent();
+        SceneDirector.Active.Add(new SceneNode("Camera").With(new Camera()));
+        SceneDirector.Active.Add(View.Canvas("UI", 0, Build().Ref(out TutorialCanvasController overlay)));
+        overlay.Init();
+        Time.Scale = 0;
+
+        ActivatePointer(new Vector3(0, 0, 10), POINTER_SWIPE_DOWN);
+        host.RunSeconds(0.5);
+
+        // The swipe fades the finger in over its first fifth of a second.
+        Assert.Equal(1, overlay.Node.Find("Finger")?.Get<CanvasGroup>()?.Alpha);
+    }
+
     [Theory]
     [InlineData(UIAnchorCorner.TopLeft, 0, 1)]
     [InlineData(UIAnchorCorner.MiddleRight, 1, 0.5f)]

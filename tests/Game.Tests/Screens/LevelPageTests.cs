@@ -30,6 +30,18 @@ public sealed class LevelPageTests
     }
 
     [Fact]
+    public void With_nothing_new_the_announcement_neither_opens_nor_stands_in_the_way()
+    {
+        using var game = new GameDriver().WaitForStartup().StartLevel(2);
+
+        UIController.ShowPage<FeatureAnnouncementPopup>();
+        game.Host.RunSeconds(1);
+
+        Assert.False(UIController.IsDisplayed<FeatureAnnouncementPopup>() || UIController.IsPausePopupOpened);
+        Assert.True(GameDriver.CanTap("Settings"));
+    }
+
+    [Fact]
     public void Without_monetization_a_loss_offers_no_revive_and_a_win_no_bonus()
     {
         using var game = new GameDriver("""{ "monetization": { "isModuleActive": false } }""").WaitForStartup().StartLevel(2);

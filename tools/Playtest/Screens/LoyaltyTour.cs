@@ -1,5 +1,6 @@
 using Tavrin.Game.Puzzle;
 using Tavrin.Game.Puzzle.Levels;
+using Tavrin.Game.Screens.WinStreak;
 using Tavrin.Playtest.Driving;
 
 namespace Tavrin.Playtest.Screens;
@@ -58,5 +59,11 @@ internal sealed class LoyaltyTour : ITour
             game.Host.RunSeconds(2);
         }
         album.Shoot("win-streak");
+
+        // A finished streak whose reply came with the popup closed: the menu opens it to hand the prize over.
+        Preferences.SetInt("winStreakCount", UIWinStreakPopUp.STREAK_GOAL);
+        Preferences.SetInt("streakRewardsDue", 1);
+        SceneDirector.Load(GameConsts.SCENE_MENU);
+        album.Shoot("win-streak-prize", game, after: 3);
     }
 }

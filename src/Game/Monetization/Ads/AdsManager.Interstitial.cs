@@ -20,6 +20,8 @@ public static partial class AdsManager
 
     private static bool IsInterstitialAllowed => InterstitialAllowedByRemoteConfig() && IsForcedAdEnabled();
 
+    private static bool IsInterstitialBehindLoadingPanel => interstitalCallback != null && delayTweenCase is { IsActive: true };
+
     /// <summary>Answers true when the ad has been shown and closed, and false when there was none.</summary>
     /// <param name="ignoreConditions">
     /// Skips the delay and the extra conditions, but not the level rules or a no-ads period.
@@ -30,7 +32,7 @@ public static partial class AdsManager
         // Every answer is reported, a refusal too: the event counts the requests that were answered.
         var answer = callback + (_ => AnalyticsController.OnInterstitialDisplayed(NameOrDefault(analyticsEvent)));
         if (!CheckAvailable()
-            || IsFullScreenAdUnderWay
+            || (IsFullScreenAdUnderWay && !IsInterstitialBehindLoadingPanel)
             || !IsInterstitialAllowed
             || GetAdProvider(Settings?.InterstitialType ?? AdProvider.Disable) is not { } handler
             || !(ignoreConditions || (CheckInterstitialTime() && CheckExtraInterstitialCondition()))
@@ -41,6 +43,10 @@ public static partial class AdsManager
             return;
         }
 
+        // The newer request takes the place of one that has not reached the screen yet. Its caller is let go with a
+        // refusal rather than left waiting for an ad that will now never close.
+        if (interstitalCallback is { } replaced)
+            Refuse(replaced);
         interstitalCallback = answer;
         ShowAfterLoadingPanel(() => handler.ShowInterstitial(callback));
     }

@@ -32,7 +32,9 @@ internal sealed class TutorialHand
     public static RectNode Build()
     {
         var view = new TutorialHand();
-        return view.root.With(new Animator(view.Swipe(SwipeUp, 1), view.Swipe(SwipeDown, -1), view.Beckon(), view.Tap()));
+        // Like the overlay it sits on, it goes on moving under a popup that pauses the game.
+        return view.root.With(
+            new Animator(view.Swipe(SwipeUp, 1), view.Swipe(SwipeDown, -1), view.Beckon(), view.Tap()) { UsesUnscaledTime = true });
     }
 
     /// <summary>Appears, presses, slides and lets go.</summary>

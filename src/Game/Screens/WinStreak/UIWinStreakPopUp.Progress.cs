@@ -14,6 +14,8 @@ public sealed partial class UIWinStreakPopUp
     // Stored, because the reply that completes a streak may come between scenes or just before the game closes.
     private const string RewardsDueKey = "streakRewardsDue";
 
+    private static bool IsPrizeWaiting => Preferences.HasKey(RewardsDueKey);
+
     public static bool IsStreakInProgress() => Preferences.GetInt(InProgressKey) == 1;
 
     public static bool IsStreakAvailable(int levelIndex) =>

@@ -22,8 +22,10 @@ public sealed partial class UIWinStreakPopUp : UIPage, IPopupWindow
 
     public override void Init()
     {
-        // A finished streak's count stays stored until the next win; a new challenge starts from nothing.
-        currentWinStreakCount = Preferences.GetInt(CountKey) is < STREAK_GOAL and var count ? count : 0;
+        // A finished streak's count stays stored until the next win; a new challenge starts from nothing. Until its prize is
+        // given, the finished streak is what the popup shows.
+        int count = Preferences.GetInt(CountKey);
+        currentWinStreakCount = count < STREAK_GOAL || IsPrizeWaiting ? count : 0;
         foreach (var button in Node.GetAllInChildren<Button>())
             button.Clicked += Close;
         streakPopUpButton?.Clicked += Open;
@@ -36,6 +38,7 @@ public sealed partial class UIWinStreakPopUp : UIPage, IPopupWindow
         UIController.OnPageOpened(this);
         UpdateCheckMarks();
         UpdateRewardText();
+        GiveRewardsIfDue();
     }
 
     public override void PlayHideAnimation() => UIController.OnPageClosed(this);
@@ -73,26 +76,32 @@ public sealed partial class UIWinStreakPopUp : UIPage, IPopupWindow
         UIRewardsConfirmation.Display(
             [.. PowerUpPrize.GetRewardPreviews(), .. RewardPreviewUtil.BuildCoinPreviewList(prizeCoins)]);
 
-    protected override void OnStarted() => GiveRewardsIfDue();
+    // A prize that came while no popup was on screen is handed over by the menu's popup, which opens for it.
+    protected override void OnStarted()
+    {
+        if (streakPopUpButton != null && IsPrizeWaiting)
+            Tween.NextFrame(() => UIController.ShowPage(this), unscaledTime: true);
+    }
 
+    // The prize is handed over on the popup, where the player sees the streak that won it; until then it waits.
     private void FollowBackend()
     {
-        if (IsPageDisplayed)
+        if (!IsPageDisplayed)
+            return;
+
+        SetStreakCount(currentWinStreakCount);
+        UpdateRewardText();
+        if (streakCounter.ElementAtOrDefault(currentWinStreakCount - 1) is { } newest)
         {
-            SetStreakCount(currentWinStreakCount);
-            UpdateRewardText();
-            if (streakCounter.ElementAtOrDefault(currentWinStreakCount - 1) is { } newest)
-            {
-                newest.Node.PopIn(0.4f, unscaledTime: true);
-                AudioController.PlaySound(AudioController.AudioClips.actionDone);
-            }
+            newest.Node.PopIn(0.4f, unscaledTime: true);
+            AudioController.PlaySound(AudioController.AudioClips.actionDone);
         }
         GiveRewardsIfDue();
     }
 
     private void GiveRewardsIfDue()
     {
-        if (!Preferences.HasKey(RewardsDueKey))
+        if (!IsPrizeWaiting)
             return;
         Preferences.DeleteKey(RewardsDueKey);
         OnStreakCompleted();
