@@ -74,11 +74,11 @@ public sealed class RedirectTests : IDisposable
 
         var reply = await Send(new WebRequest("GET", server.Address + "/0"));
 
-        if (hops <= Redirects.Most)
+        if (hops <= 5)
             Assert.Equal((200, hops + 1), (reply?.Status, server.Heard.Count));
         else
-            Assert.Equal((null, Redirects.Most + 1), (reply, server.Heard.Count));
-        Assert.Equal(hops > Redirects.Most, logged.Any(entry => entry.Message.EndsWith("redirected too often.")));
+            Assert.Equal((null, 6), (reply, server.Heard.Count));
+        Assert.Equal(hops > 5, logged.Any(entry => entry.Message.EndsWith("redirected too often.")));
     }
 
     [Theory]
