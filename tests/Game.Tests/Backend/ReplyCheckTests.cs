@@ -160,6 +160,26 @@ public sealed class ReplyCheckTests
         Assert.True(game.HasLogged("[puzzle] " + warning));
     }
 
+    [Fact]
+    public void A_ticket_whose_ids_say_anything_is_claimed_as_it_came_and_logged_as_one_line()
+    {
+        using var game = new BackendRig().Started();
+        game.Tap.Script("/puzzle/", Ok("""{"puzzleId":"p\nERROR: forged","ticket":"t","levelId":"l\u2028ERROR: forged"}"""));
+        game.Tap.Script("/claim/", Ok("""{"accepted":true}"""));
+
+        LevelController.InvokeScenario(LevelScenario.LevelStarted);
+        game.Host.RunSeconds(1);
+        LevelController.InvokeScenario(LevelScenario.LevelCompleted);
+        game.Host.RunSeconds(1);
+
+        Assert.StartsWith(
+            """{"puzzleId":"p\nERROR: forged","ticket":"t","issued_at":null,"levelId":"l\u2028ERROR: forged",""",
+            Assert.Single(game.Tap.SentTo("/claim/")).Request.BodyText);
+        Assert.True(game.HasLogged(@"[puzzle] Issued puzzle p\u000aERROR: forged for l\u2028ERROR: forged"));
+        Assert.True(game.HasLogged(@"[puzzle] Claim accepted for l\u2028ERROR: forged, coins=0"));
+        Assert.DoesNotContain(game.Host.Logged, entry => entry.Message.Contains("\nERROR") || entry.Message.Contains("\u2028"));
+    }
+
     [Theory]
     [InlineData(500)]
     [InlineData(400)]
