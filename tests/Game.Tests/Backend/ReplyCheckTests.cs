@@ -77,6 +77,19 @@ public sealed class ReplyCheckTests
         Assert.Equal(installed, Preferences.GetString("InstallTime"));
     }
 
+    [Fact]
+    public void A_new_wallet_is_believed_and_its_creation_time_kept()
+    {
+        using var game = new BackendRig().Started();
+        game.Tap.Script("/balance", Ok("""{"exists":false,"balances":{}}"""));
+        game.Tap.Script("/create", Ok("""{"balances":{"soft":9,"hard":1},"createdAt":1.7e9}"""));
+
+        game.Host.Await(Bridge.WaitForGrant(game.Uid));
+
+        Assert.Equal((9, 1), (Coins, Bridge.CurrentBalances.hard));
+        Assert.Equal(("1.7E+09", "1.7E+09"), (Preferences.GetString("InstallTime"), Preferences.GetString("ServerTime")));
+    }
+
     [Theory]
     [InlineData("""{"cycleDays":0}""", "Impossible daily status: a cycle of 0 days.")]
     [InlineData("""{"cycleDays":-7,"daysCompletedInCycle":-8}""", "Impossible daily status: a cycle of -7 days.")]
