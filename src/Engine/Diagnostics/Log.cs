@@ -33,26 +33,37 @@ public static class Log
     }
 
     /// <summary>
-    /// Text from outside, made fit for one line of the log: cut short, its control characters escaped so that it can't
-    /// write lines of its own, and its whole length said when it was cut.
+    /// Text from outside, made fit for one line of the log: cut short, never between the halves of a pair, its control,
+    /// line-breaking and direction-changing characters and its stray surrogate halves escaped so that it can't write
+    /// lines of its own or turn the line around, and its whole length said when it was cut.
     /// </summary>
     public static string Excerpt(string? text, int length = 200)
     {
         text ??= "";
-        var excerpt = new StringBuilder();
-        foreach (char letter in text.Length > length ? text[..length] : text)
+        int kept = Math.Min(text.Length, length);
+        if (kept > 0 && kept < text.Length && char.IsSurrogatePair(text[kept - 1], text[kept]))
+            kept--;
+
+        var excerpt = new StringBuilder(kept);
+        for (int at = 0; at < kept; at++)
         {
-            if (char.IsControl(letter) || char.GetUnicodeCategory(letter) is UnicodeCategory.LineSeparator
-                    or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Surrogate)
+            char letter = text[at];
+            if (char.IsSurrogatePair(text, at))
+                excerpt.Append(letter).Append(text[++at]);
+            else if (IsHarmful(letter))
                 excerpt.Append($"\\u{(int)letter:x4}");
             else
                 excerpt.Append(letter);
         }
 
-        return text.Length > length ? $"{excerpt}... ({text.Length} characters)" : excerpt.ToString();
+        return kept < text.Length ? $"{excerpt}... ({text.Length} characters)" : excerpt.ToString();
     }
 
     public static void UnloadStatic() => Written = null;
+
+    private static bool IsHarmful(char letter) =>
+        char.IsControl(letter) || char.IsSurrogate(letter) || letter is '\u2028' or '\u2029'
+            or (>= '\u202a' and <= '\u202e') or (>= '\u2066' and <= '\u2069');
 
     private static void Write(LogLevel level, string message) => Written?.Invoke(new LogEntry(level, message));
 }

@@ -9,7 +9,6 @@ namespace Tavrin.Engine.Web;
 public sealed class SystemNetwork(Func<bool> needsInternet) : INetwork
 {
     private const int LargestReply = 4 * 1024 * 1024;
-    private const int MostRedirects = 5;
 
     // Keyed by whether the client goes through the system's proxy.
     private readonly ConcurrentDictionary<bool, HttpClient> clients = [];
@@ -39,7 +38,7 @@ public sealed class SystemNetwork(Func<bool> needsInternet) : INetwork
             if (!request.FollowsRedirects || reply.Headers.Location is not { } location || (int)reply.StatusCode is < 300 or > 399)
                 return new WebResponse((int)reply.StatusCode, await reply.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false));
 
-            address = RedirectTarget(address, location, redirects);
+            address = Redirects.Follow(address, location, redirects);
             if ((int)reply.StatusCode is not (307 or 308))
                 (method, body) = (HttpMethod.Get, null);
         }
@@ -69,21 +68,6 @@ public sealed class SystemNetwork(Func<bool> needsInternet) : INetwork
 
     internal static bool IsLoopback(string address) =>
         address == "localhost" || (IPAddress.TryParse(address, out var ip) && IPAddress.IsLoopback(ip));
-
-    // A redirect is followed by hand and only on its own host, so that no token or user id is carried off to another one.
-    private static Uri RedirectTarget(Uri from, Uri location, int redirects)
-    {
-        var target = new Uri(from, location);
-        if (Uri.Compare(from, target, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) != 0)
-            throw Refused($"A redirect from {from.GetLeftPart(UriPartial.Authority)} to {target.GetLeftPart(UriPartial.Authority)} was refused.");
-        return redirects < MostRedirects ? target : throw Refused($"{from.GetLeftPart(UriPartial.Authority)} redirected too often.");
-    }
-
-    private static HttpRequestException Refused(string reason)
-    {
-        Log.Warning("[Web] " + reason);
-        return new HttpRequestException(reason);
-    }
 
     private static HttpClient CreateClient(bool usesProxy) =>
         new(new SocketsHttpHandler { UseProxy = usesProxy, AllowAutoRedirect = false, UseCookies = false })

@@ -62,9 +62,10 @@ public sealed class WebRequest(string method, string url) : AsyncOperation, IDis
         }
         else
         {
+            // The message of a broken reply quotes the server's own bytes, and it ends up in the log.
             Result = WebResult.ConnectionError;
-            Error = exchange.Exception?.GetBaseException().Message
-                ?? (exchange.IsCanceled ? "Request aborted" : "Request timeout");
+            Error = Log.Excerpt(exchange.Exception?.GetBaseException().Message
+                ?? (exchange.IsCanceled ? "Request aborted" : "Request timeout"));
             abort.Cancel();
         }
         Finish();

@@ -33,7 +33,7 @@ public sealed partial class CoinsBackendBridge
             session.issuedAt = issued.issued_at;
             session.levelId = string.IsNullOrEmpty(issued.levelId) ? session.levelId : issued.levelId;
             session.streakCandidate = issued.streakCandidate;
-            Log.Info($"[puzzle] Issued puzzle {session.puzzleId} for {session.levelId}");
+            Log.Info($"[puzzle] Issued puzzle {Log.Excerpt(session.puzzleId)} for {Log.Excerpt(session.levelId)}");
             return true;
         }
         catch (Exception error)

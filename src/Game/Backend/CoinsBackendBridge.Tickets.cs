@@ -95,7 +95,7 @@ public sealed partial class CoinsBackendBridge
         if (!payload.accepted)
             return;
 
-        Log.Info($"[puzzle] Claim accepted for {session.levelId}, coins={payload.coins_awarded_now}");
+        Log.Info($"[puzzle] Claim accepted for {Log.Excerpt(session.levelId)}, coins={payload.coins_awarded_now}");
         try
         {
             await WaitForGrant(FirebaseAnonLogin.UID);

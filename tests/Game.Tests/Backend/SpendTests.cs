@@ -14,7 +14,16 @@ public sealed class SpendTests
     [InlineData(new[] { 409 }, "", SpendResult.InsufficientFunds)]
     [InlineData(new[] { 503, 429, 500 }, "", SpendResult.ServerError)]
     [InlineData(new[] { 400 }, "", SpendResult.ServerError)]
+    [InlineData(new[] { 500, 599, 200 }, "{}", SpendResult.Success)]
+    [InlineData(new[] { 600 }, "", SpendResult.ServerError)]
+    [InlineData(new[] { 499 }, "", SpendResult.ServerError)]
     [InlineData(new[] { 200 }, "<html>", SpendResult.BadResponse)]
+    [InlineData(new[] { 200 }, """{"balances":{"soft":-1,"hard":0}}""", SpendResult.BadResponse)]
+    [InlineData(new[] { 200 }, """{"balances":{"soft":5,"hard":-1}}""", SpendResult.BadResponse)]
+    [InlineData(new[] { 200 }, """{"balances":{"soft":"5"}}""", SpendResult.BadResponse)]
+    [InlineData(new[] { 200 }, """{"balances":{"soft":2147483648}}""", SpendResult.BadResponse)]
+    [InlineData(new[] { 200 }, """{"idempotent":"yes"}""", SpendResult.BadResponse)]
+    [InlineData(new[] { 200 }, "null", SpendResult.BadResponse)]
     public void Only_a_busy_backend_is_asked_again_and_always_with_the_same_body(
         int[] statuses, string body, SpendResult expected)
     {
