@@ -48,6 +48,11 @@ public sealed class ContentReadingTests
         ContentRecord.Of<MonetizationSettings>("settings.json", "monetization"),
         ContentRecord.Of<WallSettings>("settings.json", "offerwall"),
         ContentRecord.Of<AttributionOptions>("settings.json", "attribution"),
+        ContentRecord.OfLocalServices("Store.Listings+Catalogue", "products.json"),
+        ContentRecord.OfLocalServices("Walls.WallCatalog", "sample_walls.json"),
+        ContentRecord.OfLocalServices("AddressSettings+WebSection", "settings.json", "webServices"),
+        ContentRecord.OfLocalServices("AddressSettings+BackendSection", "settings.json", "backend"),
+        ContentRecord.OfLocalServices("Walls.WallAccess+SurveySection", "settings.json", "surveyWall"),
         ContentRecord.Level("levels/001.json"),
         ContentRecord.Level("levels/055.json"));
 
@@ -91,6 +96,12 @@ public sealed class ContentReadingTests
             return new(file, section, typeof(T), described, (json, reflect) =>
                 ContentJson.Parse<T>(json, reflect ? byReflection : described, file, section));
         }
+
+        /// <summary>A record that the local services keep to themselves, by its name there.</summary>
+        public static ContentRecord OfLocalServices(string type, string file, string? section = null) =>
+            (ContentRecord)typeof(ContentRecord).GetMethod(nameof(Of))!
+                .MakeGenericMethod(typeof(LocalServices.LocalPlatform).Assembly.GetType("Tavrin.LocalServices." + type, throwOnError: true)!)
+                .Invoke(null, [file, section])!;
 
         public static ContentRecord Level(string file) => new(
             file, null, typeof(LevelData), LevelJsonOptions(), (json, reflect) => reflect
