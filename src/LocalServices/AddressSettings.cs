@@ -33,7 +33,7 @@ public sealed class AddressSettings
     private static bool IsSafe(Uri uri) =>
         uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
 
-    private sealed record BackendSection(string? BaseUrl = null) : IChecked
+    internal sealed record BackendSection(string? BaseUrl = null) : IChecked
     {
         public void Check(ContentCheck check)
         {
@@ -43,7 +43,7 @@ public sealed class AddressSettings
         }
     }
 
-    private sealed record WebSection(
+    internal sealed record WebSection(
         string? OfferwallUrl = null,
         string? ProbeUrl = null,
         string? IpEchoUrl = null,

@@ -6,7 +6,7 @@ namespace Tavrin.Engine.Content;
 /// <summary>
 /// The dialect of hand-written files: camel-case members, enums by name, colours as "#RRGGBB", comments allowed.
 /// </summary>
-internal static class ContentJson
+public static class ContentJson
 {
     public static readonly JsonSerializerOptions Lenient = new()
     {
@@ -19,6 +19,7 @@ internal static class ContentJson
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         Converters = { new JsonStringEnumConverter(), new ColorConverter() },
+        TypeInfoResolver = ContentContracts.Resolver,
     };
 
     /// <summary>A misspelt member is an error instead of a silently kept default.</summary>

@@ -81,7 +81,7 @@ public sealed class AudioClip
     }
 
     /// <summary>Lets a content file name a clip.</summary>
-    private sealed class NameConverter : JsonConverter<AudioClip>
+    public sealed class NameConverter : JsonConverter<AudioClip>
     {
         public override AudioClip Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             Load(reader.GetString() ?? "");

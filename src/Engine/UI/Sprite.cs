@@ -100,7 +100,7 @@ public sealed class Sprite : IQuadSource
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
             .ToArray();
 
-    private sealed class NameConverter : JsonConverter<Sprite>
+    public sealed class NameConverter : JsonConverter<Sprite>
     {
         public override Sprite Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             Named(reader.GetString() ?? "") is { Exists: true } sprite

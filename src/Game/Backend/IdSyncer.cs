@@ -18,7 +18,7 @@ public static class IdSyncer
     private const int ADVERTISING_ID_TIMEOUT_MS = 2500;
     private const int POST_TIMEOUT_SECONDS = 8;
 
-    private sealed record DeviceIdsPayload(string? adid, string? gps_adid, string? idfa);
+    internal sealed record DeviceIdsPayload(string? adid, string? gps_adid, string? idfa);
 
     public static async Task SyncIdsAsync()
     {

@@ -25,10 +25,10 @@ public sealed class Listings
     public Listing? Find(string productId) => byId.GetValueOrDefault(productId);
 
     [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]
-    private sealed record Catalogue(Item[] StoreItems);
+    internal sealed record Catalogue(Item[] StoreItems);
 
     [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]
-    private sealed record Item(
+    internal sealed record Item(
         string ProductKeyType,
         string AndroidID = "",
         string Title = "",
@@ -38,11 +38,11 @@ public sealed class Listings
         string? RewardsOf = null);
 
     [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]
-    private sealed record RewardsSet(Reward?[]? Rewards = null);
+    internal sealed record RewardsSet(Reward?[]? Rewards = null);
 
     [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]
-    private sealed record Reward(Currency[]? Currencies = null);
+    internal sealed record Reward(Currency[]? Currencies = null);
 
     [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]
-    private sealed record Currency(int Amount = 0);
+    internal sealed record Currency(int Amount = 0);
 }

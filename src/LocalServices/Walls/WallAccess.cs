@@ -61,7 +61,7 @@ public sealed class WallAccess
     private static bool Matches(string given, string expected) =>
         CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(given), Encoding.UTF8.GetBytes(expected));
 
-    private sealed class SurveySection
+    internal sealed class SurveySection
     {
         public string? SecureHash { get; init; }
     }

@@ -61,6 +61,8 @@ public sealed class StartupStepsTests
         using var game = new BackendRig();
         game.Host.Await(AsyncLoadingTask.RunInitSteps());
         game.Services.SignIn.Faults.Latency = 1000;
+        // The backend refuses the token of the sign-in, and the fresh one that the game then asks for never comes.
+        game.Host.Network.Intercept = _ => Task.FromResult(new WebResponse(401, ""));
         SaveController.Init();
         CurrencyController.Init(new GameContent().Currencies);
 
@@ -69,6 +71,27 @@ public sealed class StartupStepsTests
 
         Assert.True(steps.IsCompletedSuccessfully);
         Assert.Equal(BackendRig.StartingCoins, BackendRig.Coins);
+    }
+
+    [Fact]
+    public void The_first_backend_call_after_the_sign_in_goes_out_without_waiting_a_frame_for_a_token()
+    {
+        using var game = new BackendRig();
+        game.Host.Await(AsyncLoadingTask.RunInitSteps());
+        game.Host.RunFrames();
+        SaveController.Init();
+        CurrencyController.Init(new GameContent().Currencies);
+        var sent = new List<string>();
+        game.Host.Network.Intercept = request =>
+        {
+            sent.Add(request.Url);
+            return null;
+        };
+
+        var steps = AsyncLoadingTask.RunPostInitSteps();
+
+        Assert.NotEmpty(sent);
+        game.Host.Await(steps);
     }
 
     [Theory]

@@ -1,11 +1,17 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tavrin.Game.Backend.Protocol;
 
 /// <summary>The backend's JSON: exact member names, unknown members ignored, absent text written as null.</summary>
 public static class BackendJson
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(
+            ContentContracts.KeepingDefaults(BackendContracts.Default), new DefaultJsonTypeInfoResolver()),
+    };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tavrin.Game.Puzzle.Levels;
 
@@ -11,6 +12,8 @@ public static class LevelJson
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(
+            ContentContracts.KeepingDefaults(LevelContracts.Default), new DefaultJsonTypeInfoResolver()),
     };
 
     /// <summary>Reads a record and checks that it can be played.</summary>

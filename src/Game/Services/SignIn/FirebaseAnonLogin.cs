@@ -36,7 +36,16 @@ public static class FirebaseAnonLogin
         UID = user.UserId;
         Log.Info("Login Success");
         Log.Info("Guest Id: " + UID);
+        AskForToken(user);
     }
+
+    /// <summary>
+    /// The service answers on a later frame, and start-up waits for its remote data next, so the token is there by the
+    /// first backend call instead of costing that call a frame. A failure shows on that call, which handles it.
+    /// </summary>
+    private static void AskForToken(ISignedInUser user) =>
+        user.TokenAsync(forceRefresh: false).ContinueWith(
+            static asked => asked.Exception, CancellationToken.None, TaskContinuationOptions.NotOnRanToCompletion, TaskScheduler.Default);
 
     public static ISignedInUser RequireUser() =>
         result?.User ?? throw new InvalidOperationException("Firebase user is missing; cannot call backend without auth.");
