@@ -15,7 +15,7 @@ public sealed partial class CoinsBackendBridge
     private const string MIGRATION_FLAG = "has_migrated";
     private const string UnmigratedCoinsKey = "unmigrated_coins";
 
-    private readonly StoredQueue<PuzzleSession> unsettledWins = new("unsettled_wins", new PreferenceShelf());
+    private readonly StoredQueue<PuzzleSession> unsettledWins = new("unsettled_wins", new PreferenceShelf(), PuzzleSession.WhyRefused);
     private Task catchUp = Task.CompletedTask;
 
     private bool HasBacklog => Preferences.HasKey(UnmigratedCoinsKey) || unsettledWins.Waiting.Any();

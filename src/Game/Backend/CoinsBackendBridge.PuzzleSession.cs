@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Tavrin.Game.Backend.Protocol;
 
 namespace Tavrin.Game.Backend;
 
@@ -29,6 +30,19 @@ public sealed partial class CoinsBackendBridge
 
         [JsonIgnore]
         public bool HasTicket => !string.IsNullOrEmpty(puzzleId) && !string.IsNullOrEmpty(ticket);
+
+        /// <summary>Why a stored win cannot be paid: its level cannot exist, or it is one of the wins before it again.</summary>
+        public static string? WhyRefused(PuzzleSession win, IReadOnlyList<PuzzleSession> earlier)
+        {
+            if (win.levelIndex is < -1 or > LevelSave.MostLevels)
+                return $"A recorded win of the level index {win.levelIndex}, which cannot exist, is not paid.";
+
+            // A level may be won twice, after a save that started afresh, but never with the same time to the millisecond.
+            string written = BackendJson.Write(win);
+            return earlier.Any(before => BackendJson.Write(before) == written)
+                ? $"The win of {win.levelId} is recorded twice, and is paid once."
+                : null;
+        }
 
         public void StopTheClock() => durationMs = (long)MathF.Max(0, (Time.Realtime - startedAtRealtime) * 1000);
     }
