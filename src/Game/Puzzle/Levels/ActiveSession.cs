@@ -38,7 +38,7 @@ public sealed class ActiveSession
     /// <summary>Past the most levels that a save keeps, the last one is played again, for the next start would refuse more.</summary>
     public void SetLevelIndex(int levelNumber)
     {
-        levelNumber = Math.Clamp(levelNumber, 0, LevelSave.MostLevels);
+        levelNumber = Math.Min(levelNumber, LevelSave.MostLevels);
         if (levelNumber != Save.DisplayLevelIndex)
             Save.IsPlayingRandomLevel = false;
 
