@@ -14,6 +14,10 @@ public sealed partial class CoinsBackendBridge
         public string? levelId;
         public long durationMs;
 
+        /// <summary>When the win was written down, in UTC ticks; 0 in wins stored by older builds.</summary>
+        /// <remarks>No two wins are written at one instant, so a record that repeats another, this too, is one win twice.</remarks>
+        public long wonAtTicks;
+
         /// <summary>The level's displayed index, by which a start-up sees whether the save has passed the win.</summary>
         /// <remarks>Wins stored by older builds lack it, and read as -1: those builds saved the level before the win.</remarks>
         public int levelIndex = -1;
@@ -37,7 +41,6 @@ public sealed partial class CoinsBackendBridge
             if (win.levelIndex is < -1 or > LevelSave.MostLevels)
                 return $"A recorded win of the level index {win.levelIndex}, which cannot exist, is not paid.";
 
-            // A level may be won twice, after a save that started afresh, but never with the same time to the millisecond.
             string written = BackendJson.Write(win);
             return earlier.Any(before => BackendJson.Write(before) == written)
                 ? $"The win of {win.levelId} is recorded twice, and is paid once."

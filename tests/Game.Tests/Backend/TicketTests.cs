@@ -145,6 +145,7 @@ public sealed class TicketTests
         { Wins((2, "level-3-r3"), (2, "level-3-r3")), 1, 1, 0 },
         { Wins((2, "level-3-r3"), (2, "level-3-r9")), 2, 0, 0 },
         { """[{"levelId":"level-3-r3","levelIndex":2,"durationMs":9000},{"levelId":"level-3-r3","levelIndex":2}]""", 2, 0, 0 },
+        { """[{"levelId":"level-3-r3","levelIndex":2,"wonAtTicks":1},{"levelId":"level-3-r3","levelIndex":2}]""", 2, 0, 0 },
         { Wins((null, "level-3-r3"), (null, "level-4-r4")), 2, 0, 0 },
         { Wins((null, "level-3-r3"), (null, "level-3-r3")), 1, 1, 0 },
         { Wins((null, "level-3-r3"), (2, "level-3-r3")), 2, 0, 0 },
