@@ -122,6 +122,8 @@ public sealed class TicketTests
         using var game = new BackendRig().Started();
         Preferences.SetString("unsettled_wins", "[{\"levelId\":");
         game.Restart().Start();
+        Assert.Contains("\"unsettled_wins\" is damaged", Assert.Single(game.Host.Errors));
+        Assert.False(Preferences.HasKey("unsettled_wins"));
 
         Win(game);
 
@@ -172,6 +174,21 @@ public sealed class TicketTests
         game.Restart().Start();
         game.Host.RunSeconds(30);
         game.AssertCoins(StartingCoins + 20 * paid);
+    }
+
+    [Fact]
+    public void A_win_stored_by_an_older_build_is_paid_without_passing_the_level_shown_now()
+    {
+        using var game = new BackendRig().Started();
+        ActiveSession.Current.SetLevelIndex(1);
+        SaveController.Save(forceSave: true, useThreads: false);
+        // Those builds saved the level before they wrote the win down, so the save has passed it already.
+        Preferences.SetString("unsettled_wins", Wins((null, "level-1-r1")));
+        game.Restart().Start();
+        game.Host.RunSeconds(30);
+
+        game.AssertCoins(StartingCoins + 20);
+        Assert.Equal(1, ActiveSession.Current.DisplayLevelIndex);
     }
 
     [Fact]
