@@ -2,6 +2,7 @@ using Tavrin.Game.Backend.Backlog;
 using Tavrin.Game.Backend.Protocol;
 using Tavrin.Game.Backend.Requests;
 using Tavrin.Game.Progression.Currencies;
+using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Puzzle.Levels;
 using static Tavrin.Game.Backend.Requests.WebRequestHelper;
 
@@ -14,7 +15,7 @@ public sealed partial class CoinsBackendBridge
     private const string MIGRATION_FLAG = "has_migrated";
     private const string UnmigratedCoinsKey = "unmigrated_coins";
 
-    private readonly StoredQueue<PuzzleSession> unsettledWins = new("unsettled_wins", new PreferenceShelf());
+    private readonly StoredQueue<PuzzleSession> unsettledWins = new("unsettled_wins", new PreferenceShelf(), PuzzleSession.WhyRefused);
     private Task catchUp = Task.CompletedTask;
 
     private bool HasBacklog => Preferences.HasKey(UnmigratedCoinsKey) || unsettledWins.Waiting.Any();
@@ -50,6 +51,8 @@ public sealed partial class CoinsBackendBridge
 
         Log.Info($"[puzzle] The save missed the win of level {progress.DisplayLevelIndex + 1}, which is passed now.");
         progress.PassWonLevel();
+        // The save missed the release of the level's life too, and the start took that life for an interrupted level.
+        LivesSystem.ReturnLifeOfWonLevel();
         SaveController.Save(useThreads: false);
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Tavrin.Game.Backend.Protocol;
 
 namespace Tavrin.Game.Backend;
 
@@ -12,6 +13,10 @@ public sealed partial class CoinsBackendBridge
         public string? issuedAt;
         public string? levelId;
         public long durationMs;
+
+        /// <summary>When the win was written down, in UTC ticks; 0 in wins stored by older builds.</summary>
+        /// <remarks>No two wins are written at one instant, so a record that repeats another, this too, is one win twice.</remarks>
+        public long wonAtTicks;
 
         /// <summary>The level's displayed index, by which a start-up sees whether the save has passed the win.</summary>
         /// <remarks>Wins stored by older builds lack it, and read as -1: those builds saved the level before the win.</remarks>
@@ -29,6 +34,18 @@ public sealed partial class CoinsBackendBridge
 
         [JsonIgnore]
         public bool HasTicket => !string.IsNullOrEmpty(puzzleId) && !string.IsNullOrEmpty(ticket);
+
+        /// <summary>Why a stored win cannot be paid: its level cannot exist, or it is one of the wins before it again.</summary>
+        public static string? WhyRefused(PuzzleSession win, IReadOnlyList<PuzzleSession> earlier)
+        {
+            if (win.levelIndex is < -1 or > LevelSave.MostLevels)
+                return $"A recorded win of the level index {win.levelIndex}, which cannot exist, is not paid.";
+
+            string written = BackendJson.Write(win);
+            return earlier.Any(before => BackendJson.Write(before) == written)
+                ? $"The win of {win.levelId} is recorded twice, and is paid once."
+                : null;
+        }
 
         public void StopTheClock() => durationMs = (long)MathF.Max(0, (Time.Realtime - startedAtRealtime) * 1000);
     }

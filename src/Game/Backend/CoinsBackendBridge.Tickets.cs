@@ -81,7 +81,10 @@ public sealed partial class CoinsBackendBridge
         session.StopTheClock();
         // On disk before the first wait, for the win's save follows as soon as the level has told of it.
         if (!streakFailed)
+        {
+            session.wonAtTicks = Time.UtcNow.Ticks;
             lastWin = unsettledWins.Begin(session);
+        }
 
         var payload = await ClaimOnceIssuedAsync(session, streakFailed);
 

@@ -1,3 +1,5 @@
+using Tavrin.Framework.Saving.Format;
+
 namespace Tavrin.Framework.Tests.Saving;
 
 public sealed class SaveControllerTests : IDisposable
@@ -149,6 +151,33 @@ public sealed class SaveControllerTests : IDisposable
         Assert.Equal(Time.LocalNow, SavedDate.Read(saved));
         Assert.Equal(saved, SavedDate.Write(Time.LocalNow));
         Assert.Equal(default, SavedDate.Read(long.MaxValue));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(90.5f, 90.5f)]
+    [InlineData(float.MaxValue, float.MaxValue)]
+    [InlineData(-float.Epsilon, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(float.MinValue, 0f)]
+    [InlineData(float.NegativeInfinity, 0f)]
+    [InlineData(float.PositiveInfinity, 0f)]
+    [InlineData(float.NaN, 0f)]
+    public void A_saved_game_time_that_no_play_leaves_starts_again_from_nothing(float saved, float then)
+    {
+        ChangeScore(1);
+        host.Dispose();
+        var save = SaveFileReader.FromBytes(File.ReadAllBytes(SavePath));
+        save.Init(0);
+        save.Time = saved;
+        save.Flush(updateLastExitTime: false);
+        File.WriteAllBytes(SavePath, SaveFileWriter.ToBytes(save));
+
+        host = Start();
+
+        Assert.Equal(then, SaveController.GameTime);
+        Assert.Equal(then == saved ? 0 : 1, host.Errors.Count(error => error.Contains("saved game time")));
+        Assert.Equal(1, Score.Value);
     }
 
     private static void ChangeScore(int score)

@@ -94,6 +94,29 @@ public sealed class SpendTests
         game.AssertCoins(StartingCoins - 200);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    public void A_spend_without_an_answer_that_the_save_holds_twice_pays_for_one_purchase_only(int copies, int dropped)
+    {
+        using var game = new BackendRig().Started();
+        game.Tap.Cause(Trouble.ReplyLost);
+        Assert.False(Buy(game, 100));
+        game.Tap.Cause(Trouble.None);
+        var pending = SaveController.GetSaveObject<SimpleStringSave>("unanswered_spends");
+        string spend = pending.Value.Trim('[', ']');
+        pending.Value = $"[{string.Join(',', Enumerable.Repeat(spend, copies))}]";
+        SaveController.Save(forceSave: true, useThreads: false);
+        game.Restart().Start();
+
+        Assert.True(Buy(game, 100));
+        Assert.True(Buy(game, 100));
+
+        game.AssertCoins(StartingCoins - 200);
+        Assert.Equal(dropped, game.Host.Errors.Count(error => error.Contains("is recorded twice")));
+    }
+
     [Fact]
     public void Two_purchases_at_once_are_both_paid_for()
     {

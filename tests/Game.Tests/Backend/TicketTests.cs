@@ -1,5 +1,7 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Tavrin.Game.Puzzle;
+using Tavrin.Game.Puzzle.Levels;
 using Tavrin.Game.Services.AppServices;
 using Tavrin.Playtest.Driving;
 using static Tavrin.Game.Puzzle.LevelScenario;
@@ -120,11 +122,73 @@ public sealed class TicketTests
         using var game = new BackendRig().Started();
         Preferences.SetString("unsettled_wins", "[{\"levelId\":");
         game.Restart().Start();
+        Assert.Contains("\"unsettled_wins\" is damaged", Assert.Single(game.Host.Errors));
+        Assert.False(Preferences.HasKey("unsettled_wins"));
 
         Win(game);
 
         game.AssertCoins(StartingCoins + 20);
         Assert.Equal("[{\"levelId\":", Preferences.GetString("unsettled_wins_damaged"));
+    }
+
+    // Wins written down without a ticket, as when the backend was away. Levels are displayed indices; null is a win stored
+    // by an older build, which kept no index.
+    public static TheoryData<string, int, int, int> RecordedWins => new()
+    {
+        { Wins((2, "level-3-r3")), 1, 0, 0 },
+        { Wins((0, "level-1-r1")), 1, 0, 1 },
+        { Wins((null, "level-3-r3")), 1, 0, 0 },
+        { Wins((LevelSave.MostLevels, "level-1000000001-r3")), 1, 0, 0 },
+        { Wins((-2, "level-3-r3")), 0, 1, 0 },
+        { Wins((int.MinValue, "level-3-r3")), 0, 1, 0 },
+        { Wins((LevelSave.MostLevels + 1, "level-3-r3")), 0, 1, 0 },
+        { Wins((int.MaxValue, "level-3-r3")), 0, 1, 0 },
+        { Wins((2, "level-3-r3"), (3, "level-4-r4")), 2, 0, 0 },
+        { Wins((2, "level-3-r3"), (2, "level-3-r3")), 1, 1, 0 },
+        { Wins((2, "level-3-r3"), (2, "level-3-r9")), 2, 0, 0 },
+        { """[{"levelId":"level-3-r3","levelIndex":2,"durationMs":9000},{"levelId":"level-3-r3","levelIndex":2}]""", 2, 0, 0 },
+        { """[{"levelId":"level-3-r3","levelIndex":2,"wonAtTicks":1},{"levelId":"level-3-r3","levelIndex":2}]""", 2, 0, 0 },
+        { Wins((null, "level-3-r3"), (null, "level-4-r4")), 2, 0, 0 },
+        { Wins((null, "level-3-r3"), (null, "level-3-r3")), 1, 1, 0 },
+        { Wins((null, "level-3-r3"), (2, "level-3-r3")), 2, 0, 0 },
+        { Wins((LevelSave.MostLevels, "level-1000000001-r3"), (LevelSave.MostLevels, "level-1000000001-r4")), 2, 0, 0 },
+        { Wins((LevelSave.MostLevels, "level-1000000001-r3"), (LevelSave.MostLevels, "level-1000000001-r3")), 1, 1, 0 },
+        { Wins((0, "level-1-r1"), (-7, "level-3-r3"), (0, "level-1-r1"), (3, "level-4-r4")), 2, 2, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(RecordedWins))]
+    public void Recorded_wins_of_levels_that_cannot_exist_or_recorded_twice_are_dropped_and_the_rest_paid_once(
+        string recorded, int paid, int dropped, int levelShown)
+    {
+        using var game = new BackendRig().Started();
+        Preferences.SetString("unsettled_wins", recorded);
+        game.Restart().Start();
+        game.Host.RunSeconds(30);
+
+        game.AssertCoins(StartingCoins + 20 * paid);
+        Assert.Equal(dropped, game.Host.Errors.Count(error => error.Contains("is dropped from the list \"unsettled_wins\"")));
+        Assert.Equal(levelShown, ActiveSession.Current.DisplayLevelIndex);
+        Assert.False(Preferences.HasKey("unsettled_wins"));
+
+        game.Restart().Start();
+        game.Host.RunSeconds(30);
+        game.AssertCoins(StartingCoins + 20 * paid);
+    }
+
+    [Fact]
+    public void A_win_stored_by_an_older_build_is_paid_without_passing_the_level_shown_now()
+    {
+        using var game = new BackendRig().Started();
+        ActiveSession.Current.SetLevelIndex(1);
+        SaveController.Save(forceSave: true, useThreads: false);
+        // Those builds saved the level before they wrote the win down, so the save has passed it already.
+        Preferences.SetString("unsettled_wins", Wins((null, "level-1-r1")));
+        game.Restart().Start();
+        game.Host.RunSeconds(30);
+
+        game.AssertCoins(StartingCoins + 20);
+        Assert.Equal(1, ActiveSession.Current.DisplayLevelIndex);
     }
 
     [Fact]
@@ -145,6 +209,10 @@ public sealed class TicketTests
         string written = string.Join('\n', game.Host.Logged) + string.Join('\n', game.Services.Journal.Recent);
         Assert.All(secrets, secret => Assert.DoesNotContain(secret ?? "", written));
     }
+
+    private static string Wins(params (int? Level, string Id)[] wins) => JsonSerializer.Serialize(wins.Select(win =>
+        win.Level is { } level ? new Dictionary<string, object> { ["levelId"] = win.Id, ["levelIndex"] = level }
+            : new Dictionary<string, object> { ["levelId"] = win.Id }));
 
     private static void Win(BackendRig game)
     {

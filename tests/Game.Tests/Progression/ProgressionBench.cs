@@ -1,3 +1,4 @@
+using Tavrin.Framework.Saving.Format;
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Scenes;
@@ -21,6 +22,22 @@ internal sealed class ProgressionBench : IDisposable
         Host.Dispose();
         clock.Advance(TimeSpan.FromSeconds(secondsLater));
         Host = Open(remoteSections);
+    }
+
+    /// <summary>The copies of the save that a refused record left beside it.</summary>
+    public int DamagedCopies => Directory.GetFiles(folder, SaveController.SAVE_FILE_NAME + "*.damaged*").Length;
+
+    /// <summary>Quits, changes the save as a hand edit would while the game is closed, and opens the game again.</summary>
+    public void RestartAfterEditing(Action<GlobalSave> edit)
+    {
+        Host.Dispose();
+        string path = Path.Combine(folder, SaveController.SAVE_FILE_NAME);
+        var save = SaveFileReader.FromBytes(File.ReadAllBytes(path));
+        save.Init(0);
+        edit(save);
+        save.Flush(updateLastExitTime: false);
+        File.WriteAllBytes(path, SaveFileWriter.ToBytes(save));
+        Host = Open("{}");
     }
 
     /// <summary>Moves the wall clock on while the game runs, and gives the game half a second to notice.</summary>

@@ -5,6 +5,8 @@ using System.Text.Json.Nodes;
 using Tavrin.Framework.Saving.Format;
 using Tavrin.Game.Monetization.Purchases;
 using Tavrin.Game.Progression.Lives;
+using Tavrin.Game.Puzzle;
+using Tavrin.Game.Puzzle.Levels;
 using Tavrin.Playtest.Chaos;
 using Tavrin.Playtest.Driving;
 
@@ -172,6 +174,20 @@ public class DamagedInputTests
 
         Assert.Equal((12, 8), (LivesSystem.Lives, LivesSystem.MaxLivesCount));
         Assert.True(GameDriver.Shows("LEVEL 5000"));
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void A_win_at_the_last_level_that_a_save_keeps_stays_there_and_keeps_the_progress()
+    {
+        using var game = new GameDriver().WaitForStartup().StartLevel(LevelSave.MostLevels + 1);
+        GameController.GameComplete();
+        game.Host.RunSeconds(1);
+
+        game.Crash().WaitForStartup().Host.RunSeconds(1);
+
+        Assert.Equal((LevelSave.MostLevels, LevelSave.MostLevels),
+            (ActiveSession.Current.DisplayLevelIndex, ActiveSession.Current.MaxReachedLevelIndex));
         Assert.Empty(game.Host.Errors);
     }
 

@@ -1,4 +1,5 @@
 using Tavrin.Game.Progression.Currencies;
+using Tavrin.Game.Progression.Lives;
 using Tavrin.Game.Puzzle;
 using Tavrin.Game.Puzzle.Levels;
 using Tavrin.Playtest.Chaos;
@@ -59,22 +60,34 @@ public class RoughPlayTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(75)] // past the designed levels, where the record is drawn at random
-    public void A_kill_at_any_moment_of_a_win_passes_the_level_and_pays_it_or_does_neither(int level)
+    [InlineData(1, 5, 1)]
+    [InlineData(75, 5, 1)] // past the designed levels, where the record is drawn at random
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 7, 1)] // above the maximum, after a reward
+    [InlineData(1, 0, 0)] // on endless lives, with none to lose
+    public void A_kill_at_any_moment_of_a_win_passes_the_level_pays_it_and_keeps_its_life_or_does_none_of_that(
+        int level, int livesBefore, int livesAtStake)
     {
-        using var game = new GameDriver().WaitForStartup().StartLevel(level);
+        using var game = new GameDriver().WaitForStartup();
+        LivesSystem.AddLife(livesBefore - LivesSystem.Lives, overrideMax: true);
+        if (livesBefore == 0)
+            LivesSystem.EnableInfiniteMode(3600);
+        game.AtMenuBefore(level).EnterLevel();
         int coins = game.Services.CoinsOnServer;
+        // The life at stake is on disk, as it is once anything has been saved during the level.
+        SaveController.Save(forceSave: true, useThreads: false);
+        int lives = LivesSystem.Lives;
         var moments = game.MomentsOf(GameController.GameComplete);
 
         var outcomes = moments.ConvertAll(moment =>
         {
             game.CrashAt(moment).WaitForStartup().Host.RunSeconds(20);
             int passed = ActiveSession.Current.DisplayLevelIndex - (level - 1);
-            return (passed, paid: game.Services.CoinsOnServer > coins);
+            return (passed, paid: game.Services.CoinsOnServer > coins, livesLost: lives - LivesSystem.Lives);
         });
 
-        Assert.Equal([(0, false), (1, true)], outcomes.Distinct().Order());
+        // An interrupted level costs its life; a won one, however little of the win reached the disk, costs none.
+        Assert.Equal([(0, false, livesAtStake), (1, true, 0)], outcomes.Distinct().Order());
     }
 
     [Fact]

@@ -4,7 +4,11 @@ using Tavrin.Game.Backend.Protocol;
 namespace Tavrin.Game.Backend.Backlog;
 
 /// <summary>Work that must outlive the process. One sender holds an item at a time.</summary>
-internal sealed class StoredQueue<T>(string key, IShelf shelf) where T : class
+/// <param name="whyRefused">
+/// Why a stored item, read after those kept before it, cannot be true, or null when it can. A refused item is dropped.
+/// </param>
+internal sealed class StoredQueue<T>(string key, IShelf shelf, Func<T, IReadOnlyList<T>, string?>? whyRefused = null)
+    where T : class
 {
     private readonly HashSet<T> held = new(ReferenceEqualityComparer.Instance);
     private List<T>? items;
@@ -47,14 +51,16 @@ internal sealed class StoredQueue<T>(string key, IShelf shelf) where T : class
         shelf.Flush();
     }
 
-    private void Shelve() => shelf[key] = Items.Count == 0 ? "" : BackendJson.Write(Items);
+    private void Shelve() => Shelve(Items);
+
+    private void Shelve(List<T> kept) => shelf[key] = kept.Count == 0 ? "" : BackendJson.Write(kept);
 
     private List<T> Load()
     {
         string stored = shelf[key];
         try
         {
-            return [.. (BackendJson.Read<List<T?>>(stored) ?? []).OfType<T>()];
+            return Checked([.. (BackendJson.Read<List<T?>>(stored) ?? []).OfType<T>()]);
         }
         catch (JsonException error)
         {
@@ -63,5 +69,22 @@ internal sealed class StoredQueue<T>(string key, IShelf shelf) where T : class
             shelf[key] = "";
             return [];
         }
+    }
+
+    // Written back at once, so that what was dropped is gone whatever happens next.
+    private List<T> Checked(List<T> stored)
+    {
+        var kept = new List<T>(stored.Count);
+        foreach (var item in stored)
+        {
+            if (whyRefused?.Invoke(item, kept) is { } reason)
+                Log.Error($"[coins] {reason} It is dropped from the list \"{key}\": {BackendJson.Write(item)}");
+            else
+                kept.Add(item);
+        }
+
+        if (kept.Count < stored.Count)
+            Shelve(kept);
+        return kept;
     }
 }

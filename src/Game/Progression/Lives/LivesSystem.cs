@@ -17,6 +17,9 @@ public static partial class LivesSystem
 
     private static LivesSave save = new();
 
+    // The lives that the start found before it took the life of an interrupted level, null when it took none.
+    private static int? livesBeforeInterruption;
+
     public static event StatusChangedDelegate? StatusChanged;
 
     public static LivesData Data { get; private set; } = new();
@@ -69,6 +72,20 @@ public static partial class LivesSystem
 
         if (decrease)
             TakeLife();
+    }
+
+    /// <summary>
+    /// The level that the start took for interrupted was won before the kill, which the save missed: a won level costs no
+    /// life. What came back in the meantime stays, within the maximum, as if the life had never been taken.
+    /// </summary>
+    public static void ReturnLifeOfWonLevel()
+    {
+        if (livesBeforeInterruption is not { } before)
+            return;
+
+        livesBeforeInterruption = null;
+        Lives = Math.Min(Lives + 1, Math.Max(MaxLivesCount, before));
+        UpdateNewLife();
     }
 
     public static void TakeLife(int amount = 1)
@@ -127,6 +144,7 @@ public static partial class LivesSystem
         OneLifeSpan = default;
         newLifeRoutine = null;
         infiniteRoutine = null;
+        livesBeforeInterruption = null;
         StatusChanged = null;
     }
 
@@ -145,9 +163,12 @@ public static partial class LivesSystem
         }
 
         // The game was closed in the middle of a level, which costs the life like any other way out.
+        livesBeforeInterruption = null;
         if (save.LifeLocked)
         {
             save.LifeLocked = false;
+            if (save.LivesCount > 0)
+                livesBeforeInterruption = save.LivesCount;
             save.LivesCount = Math.Max(save.LivesCount - 1, 0);
         }
 

@@ -35,8 +35,10 @@ public sealed class ActiveSession
 
     public static void UnloadStatic() => current = null;
 
+    /// <summary>Past the most levels that a save keeps, the last one is played again, for the next start would refuse more.</summary>
     public void SetLevelIndex(int levelNumber)
     {
+        levelNumber = Math.Min(levelNumber, LevelSave.MostLevels);
         if (levelNumber != Save.DisplayLevelIndex)
             Save.IsPlayingRandomLevel = false;
 
