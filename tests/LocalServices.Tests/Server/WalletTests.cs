@@ -6,7 +6,7 @@ public sealed class WalletTests
     public void Migrated_coins_wait_in_a_wallet_that_is_still_to_be_created()
     {
         using var server = new ServerRig();
-        Migrate(server, 300);
+        Wallets.Migrate(server, 300);
         Assert.False(server.Call("/block/balance/{uid}")["exists"].GetBoolean());
 
         var first = server.Call("/block/create/{uid}", "{}");
@@ -23,13 +23,13 @@ public sealed class WalletTests
     public void A_repeated_migration_or_spend_counts_once_also_across_a_restart()
     {
         using var server = new ServerRig();
-        Migrate(server, 300);
-        Assert.False(Spend(server, 200, "a")["idempotent"].GetBoolean());
+        Wallets.Migrate(server, 300);
+        Assert.False(Wallets.Spend(server, 200, "a")["idempotent"].GetBoolean());
 
         server.Restart();
 
-        Assert.Equal(409, Migrate(server, 300).Status);
-        Assert.True(Spend(server, 200, "a")["idempotent"].GetBoolean());
+        Assert.Equal(409, Wallets.Migrate(server, 300).Status);
+        Assert.True(Wallets.Spend(server, 200, "a")["idempotent"].GetBoolean());
         Assert.Equal(100, server.Coins);
     }
 
@@ -37,10 +37,10 @@ public sealed class WalletTests
     public void A_refused_spend_can_be_made_later_under_the_same_id()
     {
         using var server = new ServerRig();
-        Assert.Equal(409, Spend(server, 100, "a").Status);
-        Migrate(server, 100);
+        Assert.Equal(409, Wallets.Spend(server, 100, "a").Status);
+        Wallets.Migrate(server, 100);
 
-        Assert.False(Spend(server, 100, "a")["idempotent"].GetBoolean());
+        Assert.False(Wallets.Spend(server, 100, "a")["idempotent"].GetBoolean());
         Assert.Equal(0, server.Coins);
     }
 
@@ -48,9 +48,9 @@ public sealed class WalletTests
     public void Spends_that_race_never_take_more_than_there_is()
     {
         using var server = new ServerRig();
-        Migrate(server, 100);
+        Wallets.Migrate(server, 100);
         var requests = Enumerable.Range(0, 12)
-            .Select(id => server.Request("/block/spend/{uid}", SpendBody(30, $"{id}"))).ToList();
+            .Select(id => server.Request("/block/spend/{uid}", Wallets.SpendBody(30, $"{id}"))).ToList();
 
         int paid = requests.AsParallel().Count(request => server.Send(request).Status == 200);
 
@@ -61,7 +61,7 @@ public sealed class WalletTests
     public void A_full_wallet_does_not_wrap_round()
     {
         using var server = new ServerRig();
-        Migrate(server, int.MaxValue - 1);
+        Wallets.Migrate(server, int.MaxValue - 1);
         server.Call("/block/daily-rewards/{uid}", new { tzOffsetMinutes = 0 });
 
         Assert.Equal(int.MaxValue, server.Coins);
@@ -87,7 +87,7 @@ public sealed class WalletTests
     public void A_malformed_request_is_refused_with_a_reason_and_changes_nothing(string path, string? body)
     {
         using var server = new ServerRig();
-        Migrate(server, 100);
+        Wallets.Migrate(server, 100);
 
         var answer = server.Call(path, body);
 
@@ -104,7 +104,7 @@ public sealed class WalletTests
     {
         using var server = new ServerRig();
         const string Garbage = "Whatever this is, it was not written by the server.";
-        Migrate(server, 100);
+        Wallets.Migrate(server, 100);
         string[] paths = [];
         server.Restart(folder =>
         {
@@ -115,11 +115,4 @@ public sealed class WalletTests
         Assert.Equal(coinsLeft, server.Coins);
         Assert.Equal(Garbage, File.ReadAllText(paths[0] + ".damaged"));
     }
-
-    private static object SpendBody(int amount, string eventId) => new { currency = "soft", amount, eventId };
-
-    private static Answer Migrate(ServerRig server, int soft) => server.Call("/block/migrate/{uid}", new { soft, hard = 0 });
-
-    private static Answer Spend(ServerRig server, int amount, string eventId) =>
-        server.Call("/block/spend/{uid}", SpendBody(amount, eventId));
 }
