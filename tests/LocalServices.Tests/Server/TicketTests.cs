@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tavrin.LocalServices.Tests.Server;
 
 public sealed class TicketTests
@@ -42,15 +44,96 @@ public sealed class TicketTests
     public void Ten_wins_in_a_row_pay_the_streak_and_a_loss_starts_it_over()
     {
         using var server = new ServerRig();
+        Assert.False(Streak(Tickets.Claim(server, Tickets.Issue(server, streak: true), failed: true)).GetProperty("reset").GetBoolean());
         Tickets.Claim(server, Tickets.Issue(server, streak: true));
-        Assert.True(Tickets.Claim(server, Tickets.Issue(server, streak: true), failed: true)["streak"].GetProperty("reset").GetBoolean());
+        Assert.True(Streak(Tickets.Claim(server, Tickets.Issue(server, streak: true), failed: true)).GetProperty("reset").GetBoolean());
         Tickets.Claim(server, Tickets.Issue(server, streak: false));
 
-        var streaks = Enumerable.Range(0, 11).Select(_ => Tickets.Claim(server, Tickets.Issue(server, streak: true))["streak"]).ToList();
+        var streaks = Enumerable.Range(0, 11).Select(_ => Streak(Tickets.Claim(server, Tickets.Issue(server, streak: true)))).ToList();
 
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 1], streaks.Select(streak => streak.GetProperty("current").GetInt32()));
         Assert.Equal(streaks[9], Assert.Single(streaks, streak => streak.GetProperty("completed_now").GetBoolean()));
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0, 0, 5000, 0], streaks.Select(streak => streak.GetProperty("bonus_awarded_now").GetInt32()));
+        Assert.All(streaks, streak => Assert.Equal((true, false), (streak.GetProperty("eligible").GetBoolean(),
+            streak.GetProperty("reset").GetBoolean())));
+        Assert.Equal((1, 10), (streaks[9].GetProperty("completed_count").GetInt32(), streaks[9].GetProperty("goal").GetInt32()));
         Assert.Equal(13 * 20 + 5000, server.Coins);
+    }
+
+    [Fact]
+    public void Asked_again_for_the_win_that_completed_a_streak_the_server_tells_the_streak_and_pays_nothing_more()
+    {
+        using var server = new ServerRig();
+        for (int win = 0; win < 9; win++)
+            Tickets.Claim(server, Tickets.Issue(server, streak: true));
+        var tenth = Tickets.Issue(server, streak: true);
+        var first = Tickets.Claim(server, tenth);
+
+        var again = Tickets.Claim(server, tenth);
+
+        Assert.Equal((0, 0), (again["coins_awarded_now"].GetInt32(), Streak(again).GetProperty("bonus_awarded_now").GetInt32()));
+        Assert.True(Streak(again).GetProperty("completed_now").GetBoolean());
+        Assert.Equal(Streak(first).GetProperty("completed_count").GetInt32(), Streak(again).GetProperty("completed_count").GetInt32());
+        Assert.Equal(10 * 20 + 5000, server.Coins);
+    }
+
+    // Each state a ticket can be in, and each way a claim can name it.
+    [Theory]
+    [InlineData("open", "win", 200, true, 20, false, 20)]
+    [InlineData("open", "loss", 200, false, 0, false, 0)]
+    [InlineData("won", "win", 200, true, 0, true, 20)]
+    [InlineData("won", "loss", 200, true, 0, true, 20)]
+    [InlineData("lost", "win", 200, false, 0, true, 0)]
+    [InlineData("open", "win with another ticket's secret", 404, false, 0, false, 0)]
+    [InlineData("open", "win with a guessed secret", 404, false, 0, false, 0)]
+    [InlineData("open", "win with another level", 404, false, 0, false, 0)]
+    [InlineData("open", "win of another player's ticket", 404, false, 0, false, 0)]
+    public void A_claim_is_answered_by_the_state_of_its_ticket(
+        string state, string claim, int status, bool accepted, int coinsNow, bool alreadyClaimed, int coins)
+    {
+        using var server = new ServerRig();
+        var ticket = Tickets.Issue(server, streak: false);
+        var other = Tickets.Issue(server, streak: false);
+        if (state != "open")
+            Tickets.Claim(server, ticket, failed: state == "lost");
+
+        var answer = claim switch
+        {
+            "loss" => Tickets.Claim(server, ticket, failed: true),
+            "win with another ticket's secret" => Tickets.Claim(server, ticket, ticket: other["ticket"].GetString()),
+            "win with a guessed secret" => Tickets.Claim(server, ticket, ticket: "guessed"),
+            "win with another level" => Tickets.Claim(server, ticket, level: "level-2-r2"),
+            "win of another player's ticket" => Tickets.Claim(server, Tickets.Issue(server, streak: false, by: server.Rival)),
+            _ => Tickets.Claim(server, ticket),
+        };
+
+        Assert.Equal(status, answer.Status);
+        if (status == 200)
+        {
+            Assert.Equal((accepted, coinsNow, alreadyClaimed), (answer["accepted"].GetBoolean(),
+                answer["coins_awarded_now"].GetInt32(), answer["already_claimed"].GetBoolean()));
+        }
+
+        Assert.Equal(coins, server.Coins);
+    }
+
+    [Theory]
+    [InlineData(0, 200)]
+    [InlineData(-1, 400)]
+    public void A_claim_may_take_no_time_but_not_less(long durationMs, int status)
+    {
+        using var server = new ServerRig();
+        var issued = Tickets.Issue(server, streak: false);
+
+        var answer = server.Call("/velmora3d/claim/{uid}", new
+        {
+            puzzleId = issued["puzzleId"].GetString(),
+            ticket = issued["ticket"].GetString(),
+            levelId = issued["levelId"].GetString(),
+            client_duration_ms = durationMs,
+        });
+
+        Assert.Equal(status, answer.Status);
     }
 
     [Fact]
@@ -73,4 +156,6 @@ public sealed class TicketTests
         Tickets.Claim(server, later);
         Assert.Equal(80, server.CoinsForAVideo(later["puzzleId"].GetString()));
     }
+
+    private static JsonElement Streak(Answer claimed) => claimed["streak"];
 }
