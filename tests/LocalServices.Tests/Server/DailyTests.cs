@@ -91,7 +91,8 @@ public sealed class DailyTests
 
         var claim = Claim(server, 0);
         Assert.Equal((server.Economy.DailyCoins[0], 2), (claim["coinsAwardedNow"].GetInt32(), claim["nextDay"].GetInt32()));
-        Assert.Equal(server.Economy.DailyCoins[1], claim["pendingReward"].GetProperty("coins").GetInt32());
+        Assert.Equal((2, server.Economy.DailyCoins[1]), (claim["pendingReward"].GetProperty("day").GetInt32(),
+            claim["pendingReward"].GetProperty("coins").GetInt32()));
     }
 
     private static Answer Status(ServerRig server, int tzOffsetMinutes) =>

@@ -12,10 +12,12 @@ public sealed class PurchaseTests
         Assert.Equal((409, 0), (Purchases.Verify(server, sale?.Token).Status, server.Coins));
 
         server.Clock.Advance(TimeSpan.FromSeconds(10));
-        Assert.Equal((200, 1000), (Purchases.Verify(server, sale?.Token).Status, server.Coins));
+        var first = Purchases.Verify(server, sale?.Token);
+        Assert.Equal((200, 1000, 1000), (first.Status, first["credited"].GetInt32(), server.Coins));
 
         server.Restart();
-        Assert.Equal((200, 1000), (Purchases.Verify(server, sale?.Token).Status, server.Coins));
+        var again = Purchases.Verify(server, sale?.Token);
+        Assert.Equal((200, 0, 1000), (again.Status, again["credited"].GetInt32(), server.Coins));
     }
 
     [Fact]

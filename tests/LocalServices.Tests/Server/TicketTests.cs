@@ -72,7 +72,9 @@ public sealed class TicketTests
         var again = Tickets.Claim(server, tenth);
 
         Assert.Equal((0, 0), (again["coins_awarded_now"].GetInt32(), Streak(again).GetProperty("bonus_awarded_now").GetInt32()));
-        Assert.True(Streak(again).GetProperty("completed_now").GetBoolean());
+        Assert.Equal((true, false, true, true), (Streak(again).GetProperty("eligible").GetBoolean(),
+            Streak(again).GetProperty("reset").GetBoolean(), Streak(again).GetProperty("completed").GetBoolean(),
+            Streak(again).GetProperty("completed_now").GetBoolean()));
         Assert.Equal(Streak(first).GetProperty("completed_count").GetInt32(), Streak(again).GetProperty("completed_count").GetInt32());
         Assert.Equal(10 * 20 + 5000, server.Coins);
     }

@@ -43,6 +43,7 @@ public sealed class WallTests
         var tea = server.Visit(walls.Url("{offers}/offers/app/{uid}"))["Cards"][0];
         Assert.Equal(("Tick-Tock Tea", "Null"), (tea.GetProperty("Title").GetString(), tea.GetProperty("Link").ValueKind.ToString()));
 
+        Assert.Equal(2, server.Visit(walls.Url("/surveys/app/{uid}/status?signature={surveys}"))["Available"].GetInt32());
         server.Visit(walls.Url(LastStepOfHabits + "?signature={surveys}"));
         server.Visit(walls.Url(LastStepOfHabits + "?signature={surveys}"));
         var status = server.Visit(walls.Url("/surveys/app/{uid}/status?signature={surveys}"));
@@ -56,6 +57,28 @@ public sealed class WallTests
         server.Visit(walls.Url("/surveys/app/{uid}/paid/surveys-habits?signature={surveys}"), "POST");
         Assert.Empty(server.Visit(walls.Url("/surveys/app/{uid}/status?signature={surveys}"))["Unpaid"].EnumerateArray());
         Assert.Equal(50 + 40, server.Coins);
+    }
+
+    // A browser only follows links: from the list, each page's first answer leads to the next, and the last one pays.
+    [Theory]
+    [InlineData("{offers}/offers/app/{uid}", 0, 50)]
+    [InlineData("/surveys/app/{uid}?signature={surveys}", 1, 60)]
+    public void Following_a_walls_links_from_its_list_leads_to_the_coins(string list, int card, int coins)
+    {
+        using var server = new ServerRig();
+        var walls = new Walls(server);
+        var page = server.Visit(walls.Url(list));
+        string link = page["Cards"][card].GetProperty("Link").GetProperty("Target").GetString()!;
+
+        for (int step = 0; step < 5 && server.Coins == 0; step++)
+        {
+            page = server.Visit(server.Services.Server.Address + link);
+            Assert.Equal(200, page.Status);
+            link = page["Links"][0].GetProperty("Target").GetString()!;
+        }
+
+        Assert.Equal(coins, server.Coins);
+        Assert.Equal(200, server.Visit(server.Services.Server.Address + link).Status);
     }
 
     [Theory]
