@@ -11,8 +11,8 @@ public sealed class WallCatalogTests
     {
         { "an offer twice", new([Tea, Tea], [Tea]), "offers: has an id twice." },
         { "a survey twice", new([Tea], [Tea, Tea]), "surveys: has an id twice." },
-        { "a missing offer", new([null!], [Tea]), "offers: must not hold null." },
-        { "a missing survey", new([Tea], [null!]), "surveys: must not hold null." },
+        { "a missing offer", new([Tea with { Id = "mint" }, null!], [Tea]), "offers: must not hold null." },
+        { "a missing survey", new([Tea], [Tea with { Id = "mint" }, null!]), "surveys: must not hold null." },
     };
 
     public static TheoryData<string, WallTask, string> Tasks => new()
@@ -21,7 +21,8 @@ public sealed class WallCatalogTests
         { "a capital in its id", Tea with { Id = "Tea" }, "id: must be lower-case letters." },
         { "no id", Tea with { Id = "" }, "id: must be lower-case letters." },
         { "no steps", Tea with { Steps = [] }, "steps: must each have an answer." },
-        { "a step without answers", Tea with { Steps = [new WallStep("Pick", [])] }, "steps: must each have an answer." },
+        { "a step without answers", Tea with { Steps = [new WallStep("Pick", ["Mint"]), new WallStep("Pour", [])] },
+            "steps: must each have an answer." },
     };
 
     [Theory]
@@ -35,7 +36,11 @@ public sealed class WallCatalogTests
         Assert.EndsWith(problem, Assert.Throws<ContentException>(() => task.Check(Check())).Message);
 
     [Fact]
-    public void A_sound_catalogue_passes() => new WallCatalog([Tea], [Tea with { Id = "habits" }]).Check(Check());
+    public void A_sound_catalogue_passes()
+    {
+        new WallCatalog([Tea], [Tea with { Id = "habits" }]).Check(Check());
+        Tea.Check(Check());
+    }
 
     private static ContentCheck Check() => new(WallCatalog.FileName);
 }
