@@ -1,4 +1,5 @@
 using System.Buffers.Text;
+using System.Text.Json;
 using Tavrin.LocalServices.SignIn;
 
 namespace Tavrin.LocalServices.Tests.Server;
@@ -20,6 +21,23 @@ public sealed class AccessTests
         server.Clock.Advance(TokenAuthority.Lifetime);
         Assert.Equal(401, StatusWith(server, token));
         Assert.Equal(200, StatusWith(server, server.Token));
+    }
+
+    [Theory]
+    [InlineData(-1, 200)]
+    [InlineData(0, 401)]
+    public void A_token_is_refused_from_the_instant_it_expires(int msFromExpiry, int status)
+    {
+        using var server = new ServerRig();
+        string token = server.Token;
+        var payload = JsonDocument.Parse(Base64Url.DecodeFromChars(token.Split('.')[1]));
+        var expires = DateTimeOffset.FromUnixTimeSeconds(payload.RootElement.GetProperty("exp").GetInt64());
+        var request = server.Request("/block/balance/{uid}");
+        request.Headers["Authorization"] = "Bearer " + token;
+
+        server.Clock.Advance(expires.AddMilliseconds(msFromExpiry) - server.Clock.GetUtcNow());
+
+        Assert.Equal(status, server.Send(request).Status);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tavrin.LocalServices.Tests.Server;
 
 public sealed class DailyTests
@@ -8,6 +10,7 @@ public sealed class DailyTests
     [InlineData(330, 8.5)]
     [InlineData(-480, 22)]
     [InlineData(840, 24)]
+    [InlineData(-840, 4)]
     public void A_day_pays_once_and_the_next_opens_at_the_players_midnight(int offset, double hoursToMidnight)
     {
         using var server = new ServerRig();
@@ -48,6 +51,52 @@ public sealed class DailyTests
 
         Assert.All([0, 840, -720], offset => Assert.False(Claim(server, offset)["claimed"].GetBoolean()));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-840)]
+    public void The_next_claim_opens_at_midnight_to_the_millisecond(int offset)
+    {
+        using var server = new ServerRig();
+        var claimed = Claim(server, offset);
+        long midnight = claimed["nextClaimAt"].GetInt64();
+        Assert.Equal((false, midnight), (claimed["claimAvailable"].GetBoolean(), claimed["nextResetAt"].GetInt64()));
+
+        // A token fetched a minute before, as fetching one lets frames pass; the requests below let no time pass.
+        server.Clock.Advance(TimeSpan.FromMilliseconds(midnight - 60_000 - server.Clock.GetUtcNow().ToUnixTimeMilliseconds()));
+        _ = server.Token;
+        server.Clock.Advance(TimeSpan.FromMilliseconds(midnight - 1 - server.Clock.GetUtcNow().ToUnixTimeMilliseconds()));
+        var waiting = Status(server, offset);
+        Assert.Equal((false, 1, false), (waiting["claimAvailable"].GetBoolean(), waiting["secondsUntilNextClaim"].GetInt32(),
+            Claim(server, offset)["claimed"].GetBoolean()));
+
+        server.Clock.Advance(TimeSpan.FromMilliseconds(1));
+        Assert.Equal(2, Claim(server, offset)["claimedDay"].GetInt32());
+    }
+
+    [Fact]
+    public void The_status_tells_what_today_brings_and_claims_nothing()
+    {
+        using var server = new ServerRig();
+        var midnight = server.Clock.GetUtcNow().AddHours(14).ToUnixTimeMilliseconds();
+
+        var status = Status(server, 0);
+
+        Assert.Equal((true, false, 0, midnight), (status["claimAvailable"].GetBoolean(), status["claimed"].GetBoolean(),
+            status["secondsUntilNextClaim"].GetInt32(), status["nextResetAt"].GetInt64()));
+        Assert.Equal(JsonValueKind.Null, status["claimedDay"].ValueKind);
+        Assert.Equal((1, server.Economy.DailyCoins[0]), (status["nextDay"].GetInt32(),
+            status["pendingReward"].GetProperty("coins").GetInt32()));
+        Assert.Equal(0, server.Coins);
+
+        var claim = Claim(server, 0);
+        Assert.Equal((server.Economy.DailyCoins[0], 2), (claim["coinsAwardedNow"].GetInt32(), claim["nextDay"].GetInt32()));
+        Assert.Equal((2, server.Economy.DailyCoins[1]), (claim["pendingReward"].GetProperty("day").GetInt32(),
+            claim["pendingReward"].GetProperty("coins").GetInt32()));
+    }
+
+    private static Answer Status(ServerRig server, int tzOffsetMinutes) =>
+        server.Call($"/block/daily-rewards/{{uid}}?tzOffsetMinutes={tzOffsetMinutes}");
 
     private static Answer Claim(ServerRig server, int tzOffsetMinutes) =>
         server.Call("/block/daily-rewards/{uid}", new { tzOffsetMinutes });

@@ -4,33 +4,33 @@ namespace Tavrin.LocalServices.Tests.Server;
 
 public sealed class PurchaseTests
 {
-    private const string Product = "brindlefox.coins.1";
-
     [Fact]
     public void A_token_is_credited_once_when_its_payment_has_cleared_also_across_a_restart()
     {
         using var server = new ServerRig();
-        var sale = server.Services.Store.Book.Record(Product, null, clearsIn: TimeSpan.FromSeconds(10));
-        Assert.Equal((409, 0), (Verify(server, sale?.Token), server.Coins));
+        var sale = server.Services.Store.Book.Record(Purchases.Product, null, clearsIn: TimeSpan.FromSeconds(10));
+        Assert.Equal((409, 0), (Purchases.Verify(server, sale?.Token).Status, server.Coins));
 
         server.Clock.Advance(TimeSpan.FromSeconds(10));
-        Assert.Equal((200, 1000), (Verify(server, sale?.Token), server.Coins));
+        var first = Purchases.Verify(server, sale?.Token);
+        Assert.Equal((200, 1000, 1000), (first.Status, first["credited"].GetInt32(), server.Coins));
 
         server.Restart();
-        Assert.Equal((200, 1000), (Verify(server, sale?.Token), server.Coins));
+        var again = Purchases.Verify(server, sale?.Token);
+        Assert.Equal((200, 0, 1000), (again.Status, again["credited"].GetInt32(), server.Coins));
     }
 
     [Fact]
     public void A_token_buys_only_its_own_product_for_the_player_who_is_signed_in()
     {
         using var server = new ServerRig();
-        string? token = server.Services.Store.Book.Record(Product, null, TimeSpan.Zero)?.Token;
+        string? token = server.Services.Store.Book.Record(Purchases.Product, null, TimeSpan.Zero)?.Token;
 
-        Assert.Equal(400, Verify(server, token: null));
-        Assert.Equal(404, Verify(server, "guessed"));
-        Assert.Equal(404, Verify(server, token, productId: "brindlefox.coins.5"));
-        Assert.Equal(404, Verify(server, token, packageName: "another.game"));
-        Assert.Equal(403, Verify(server, token, userId: "someone-else"));
+        Assert.Equal(400, Purchases.Verify(server, token: null).Status);
+        Assert.Equal(404, Purchases.Verify(server, "guessed").Status);
+        Assert.Equal(404, Purchases.Verify(server, token, productId: "brindlefox.coins.5").Status);
+        Assert.Equal(404, Purchases.Verify(server, token, packageName: "another.game").Status);
+        Assert.Equal(403, Purchases.Verify(server, token, userId: "someone-else").Status);
         Assert.Equal(0, server.Coins);
     }
 
@@ -44,12 +44,4 @@ public sealed class PurchaseTests
         Assert.Contains("is damaged", Assert.Single(server.Host.Errors));
         Assert.Empty(server.Services.Store.Book.Sales);
     }
-
-    private static int Verify(
-        ServerRig server,
-        string? token,
-        string productId = Product,
-        string packageName = SalesBook.PackageName,
-        string? userId = null) =>
-        server.Call("/block/google/verify", new { packageName, productId, token, userId = userId ?? server.Uid }).Status;
 }

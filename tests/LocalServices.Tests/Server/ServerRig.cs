@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tavrin.LocalServices.SignIn;
 using Tavrin.Platform.Rewards;
 
 namespace Tavrin.LocalServices.Tests.Server;
@@ -16,40 +17,74 @@ internal sealed class ServerRig : IDisposable
 
     public LocalPlatform Services { get; private set; }
 
+    /// <summary>Where this install keeps its ids, keys and the server's database.</summary>
+    public string ServicesFolder => Path.Combine(folder.FullName, "services");
+
     public Economy Economy => Services.Server.Bank.Economy;
 
     public string Uid => Services.SignIn.UserId;
 
     public string Token => Host.Await(Services.SignIn.TokenAsync(forceRefresh: false));
 
-    public int Coins => Call("/block/balance/{uid}")["balances"].GetProperty("soft").GetInt32();
+    public int Coins => CoinsOf(Uid);
+
+    /// <summary>Another player of the same server, with a token as good as this install's own.</summary>
+    public string Rival => "rival";
+
+    public int CoinsOf(string player) =>
+        Call("/block/balance/{uid}", by: player)["balances"].GetProperty("soft").GetInt32();
 
     public void Restart(Action<string>? whileStopped = null)
     {
         Host.Dispose();
-        whileStopped?.Invoke(Path.Combine(folder.FullName, "services"));
+        whileStopped?.Invoke(ServicesFolder);
         (Host, Services) = Launch();
     }
 
-    /// <summary>A GET, or a POST when there is a body. Text is sent as it stands, anything else as JSON.</summary>
-    public WebRequest Request(string path, object? body = null)
+    /// <summary>
+    /// A GET, or a POST when there is a body, from this install's player or the one named. Text is sent as it stands,
+    /// anything else as JSON.
+    /// </summary>
+    public WebRequest Request(string path, object? body = null, string? by = null)
     {
-        string url = Services.Sdks.Addresses.Backend + path.Replace("{uid}", Uid);
+        string player = by ?? Uid;
+        string url = Services.Sdks.Addresses.Backend + path.Replace("{uid}", player);
         var request = body is null ? WebRequest.Get(url) : WebRequest.Post(url, body as string ?? JsonSerializer.Serialize(body));
-        request.Headers["Authorization"] = "Bearer " + Token;
-        request.Headers["X-User-Id"] = Uid;
+        request.Headers["Authorization"] = "Bearer " + (player == Uid ? Token : TokenOf(player));
+        request.Headers["X-User-Id"] = player;
         return request;
     }
 
     public Answer Send(WebRequest request) => new(Host.Network.Deliver(request));
 
-    public Answer Call(string path, object? body = null) => Send(Request(path, body));
+    /// <summary>Opens a page of the server as a browser would, without a token, asking for JSON.</summary>
+    public Answer Visit(string url, string method = "GET") =>
+        Send(new WebRequest(method, url) { Headers = { ["Accept"] = "application/json" } });
+
+    public Answer Call(string path, object? body = null, string? by = null) => Send(Request(path, body, by));
+
+    /// <summary>Plays a rewarded video to its end for a player, with the show's custom data, and gives the coins it earned.</summary>
+    public int CoinsForAVideo(string? customData, string? by = null)
+    {
+        string player = by ?? Uid;
+        var (before, ads) = (CoinsOf(player), Services.Ads);
+        ads.SetUserId(player);
+        ads.Rewarded.Load("video");
+        Host.RunFrames(2);
+        ads.Rewarded.Show("video", customData);
+        Host.RunUntil(() => !ads.Rewarded.IsShowing);
+        return CoinsOf(player) - before;
+    }
 
     public void Dispose()
     {
         Host.Dispose();
         folder.Delete(recursive: true);
     }
+
+    // Signed with this install's own key, as a second device of the same server would be.
+    private string TokenOf(string player) =>
+        new TokenAuthority(File.ReadAllBytes(Path.Combine(ServicesFolder, "token-key")), Clock).Issue(player);
 
     private (HeadlessHost, LocalPlatform) Launch()
     {

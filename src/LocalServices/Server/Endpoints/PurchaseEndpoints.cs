@@ -23,11 +23,16 @@ internal sealed class PurchaseEndpoints(Bank bank, Listings listings, SalesBook 
         if (!store.HasCleared(sale))
             throw new RefusalException("the payment is still pending", 409);
 
-        // A repeat is answered like the first, so that a client that missed the answer can still confirm its order.
+        // A repeat is answered like the first, so that a client that missed the answer can still confirm its order. An order
+        // pays one player only: to anyone else its token is spent, and an answer of success would have them wait in vain.
         string key = "purchase:" + sale.OrderId;
         bool isNew = bank.Database.InTransaction(transaction =>
-            transaction.Number("SELECT 1 FROM ledger WHERE key = $1", key) == 0
-            && bank.Ledger.Post(transaction, call.UserId, key, listing.Coins) == Posting.Posted);
+            transaction.Row(row => row.GetString(0), "SELECT user_id FROM ledger WHERE key = $1", key) switch
+            {
+                null => bank.Ledger.Post(transaction, call.UserId, key, listing.Coins) == Posting.Posted,
+                var owner when owner == call.UserId => false,
+                _ => throw new RefusalException("this purchase was credited to another player", 403),
+            });
         return Reply.Json(new { ok = true, credited = isNew ? listing.Coins : 0 });
     }
 }
