@@ -36,6 +36,8 @@ internal sealed class ChildProcess : IDisposable
 
     public IReadOnlyCollection<string> Output => output;
 
+    public bool HasExited => process.HasExited;
+
     /// <summary>What it wrote to standard error.</summary>
     public string Complaints => string.Join('\n', complaints);
 

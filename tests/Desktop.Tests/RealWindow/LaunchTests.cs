@@ -130,7 +130,7 @@ public sealed class LaunchTests : IDisposable
         if (secondsAfterItIsThere is { } seconds)
         {
             // While the window opens and start-up takes its first steps, which is when a close was lost.
-            desktop.WaitForTheWindow();
+            desktop.WaitForTheWindow(game);
             Thread.Sleep(TimeSpan.FromSeconds(seconds));
         }
         else

@@ -11,7 +11,9 @@ namespace Tavrin.Desktop.Tests.RealWindow;
 /// </summary>
 internal sealed class VirtualDesktop : IDisposable
 {
-    private readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x800x24", "-nolisten", "tcp"]);
+    // It doesn't reset when its last client leaves, which would turn away a game that comes just then.
+    private readonly ChildProcess server =
+        new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x800x24", "-nolisten", "tcp", "-noreset"]);
     private readonly string display;
     private readonly DirectoryInfo? ownCache;
 
@@ -31,12 +33,14 @@ internal sealed class VirtualDesktop : IDisposable
         new("dotnet", [Path.Combine(folder, "Brindlefox.dll"), .. arguments], display, CacheHome);
 
     /// <summary>
-    /// A window of this process. The display is named to the C library too, which keeps an environment of its own.
+    /// A window of this process. The display is named to the C library too, which keeps an environment of its own, and so
+    /// is the cache folder, where the graphics driver keeps its compiled shaders.
     /// </summary>
     public GameWindow OpenWindow(int width, int height)
     {
         Environment.SetEnvironmentVariable("DISPLAY", display);
         Assert.Equal(0, SetNativeVariable("DISPLAY", display, overwrite: 1));
+        Assert.Equal(0, SetNativeVariable("XDG_CACHE_HOME", CacheHome, overwrite: 1));
         return new GameWindow(new WindowOptions { Size = (width, height), WaitsForDisplay = false, HasSound = false });
     }
 
@@ -66,14 +70,15 @@ internal sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>Waits until the game's window is there, hidden at first: from then on it can be asked to close.</summary>
-    public void WaitForTheWindow()
+    public void WaitForTheWindow(ChildProcess game)
     {
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(60); Thread.Sleep(10))
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(60) && !game.HasExited; Thread.Sleep(10))
         {
             using var search = new ChildProcess("xdotool", ["search", "--name", $"^{GameWindow.Title}$"], display);
             if (search.TryFinish(TimeSpan.FromSeconds(10)) == 0)
                 return;
         }
+        game.Finish();
         throw new TimeoutException("The game's window never showed.");
     }
 
