@@ -17,6 +17,8 @@ export WINEPREFIX="$scratch/wine" WINEDEBUG=-all
 export DOTNET_EnableWriteXorExecute=0
 # No sound device is wanted, and none is looked for.
 export PULSE_SERVER=unix:/dev/null ALSA_CONFIG_PATH=/dev/null
+# The Linux build keeps its launch note, and the graphics driver its shaders, in the check's own cache folder.
+export XDG_CACHE_HOME="$scratch/cache"
 
 finish() {
   [ -d "$WINEPREFIX" ] && wineserver -k 2>/dev/null || true

@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime;
+using Tavrin.Desktop.Caching;
 using Tavrin.Desktop.Windowing;
 using Tavrin.Game.Scenes;
 using Tavrin.LocalServices;
@@ -27,17 +28,8 @@ internal static class Launcher
     /// </summary>
     public static void CompileAheadAsLastTime()
     {
-        if (!Path.IsPathFullyQualified(CacheFolder))
+        if (!Path.IsPathFullyQualified(CacheFolder) || !LaunchNotePlace.TryReady(CacheFolder, LaunchNote))
             return;
-
-        try
-        {
-            Directory.CreateDirectory(CacheFolder);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return;
-        }
 
         ProfileOptimization.SetProfileRoot(CacheFolder);
         ProfileOptimization.StartProfile(LaunchNote);

@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
     private readonly Speaker? speaker;
     private readonly PosixSignalRegistration[] signals;
     private volatile bool wasAskedToEnd;
+    private bool wasClosed;
 
     /// <exception cref="StartupException">There is no display, or the shaders or the icon are faulty.</exception>
     public GameWindow(WindowOptions? options = null)
@@ -51,12 +52,13 @@ public sealed class GameWindow : IDisposable
         signals = [EndOn(PosixSignal.SIGTERM), EndOn(PosixSignal.SIGINT), EndOn(PosixSignal.SIGHUP)];
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
+        HearClose();
     }
 
     public Viewport Viewport => Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>The window was closed, the process was asked to end, or the game wants to quit.</summary>
-    public bool ShouldClose => wasAskedToEnd || App.IsQuitRequested || Raylib.WindowShouldClose();
+    public bool ShouldClose => wasAskedToEnd || App.IsQuitRequested || wasClosed;
 
     /// <summary>How many meshes and textures the graphics card holds for the game.</summary>
     public int ResourceCount => renderer.ResourceCount;
@@ -92,6 +94,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         renderer.Draw(Viewport);
         Raylib.EndDrawing();
+        HearClose();
     }
 
     /// <summary>Only clears the window: the yardstick for what a frame costs.</summary>
@@ -100,6 +103,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         FrameRenderer.ClearWindow(Viewport, Color.Black);
         Raylib.EndDrawing();
+        HearClose();
     }
 
     /// <summary>Draws a frame and saves the whole window as a PNG.</summary>
@@ -110,6 +114,7 @@ public sealed class GameWindow : IDisposable
         renderer.Draw(Viewport);
         Screenshot.Save(path, Viewport.WindowWidth, Viewport.WindowHeight);
         Raylib.EndDrawing();
+        HearClose();
     }
 
     public void Dispose()
@@ -150,6 +155,10 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
+
+    // Raylib tells of a close only until the next look at the events, which each frame ends with: a close heard while
+    // nobody asked, during the launch, was lost.
+    private void HearClose() => wasClosed |= Raylib.WindowShouldClose();
 
     // The loop ends in good order instead, so that the game is saved.
     private PosixSignalRegistration EndOn(PosixSignal signal) =>

@@ -13,10 +13,13 @@ internal sealed class ChildProcess : IDisposable
     private readonly ConcurrentQueue<string> output = [];
     private readonly ConcurrentQueue<string> complaints = [];
 
-    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null)
+    /// <param name="cacheHome">The user's cache folder for it, where a game keeps what a launch leaves the next.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null, string? cacheHome = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
+        if (cacheHome != null)
+            start.Environment["XDG_CACHE_HOME"] = cacheHome;
         start.Environment.Remove("WAYLAND_DISPLAY");
 
         // Wherever the tests run, the game finds no sound server and no sound card.
@@ -32,6 +35,8 @@ internal sealed class ChildProcess : IDisposable
     }
 
     public IReadOnlyCollection<string> Output => output;
+
+    public bool HasExited => process.HasExited;
 
     /// <summary>What it wrote to standard error.</summary>
     public string Complaints => string.Join('\n', complaints);
@@ -65,6 +70,15 @@ internal sealed class ChildProcess : IDisposable
         using (var signal = new ChildProcess("/bin/sh", ["-c", $"kill -TERM {process.Id}"]))
             signal.Finish();
         Finish();
+    }
+
+    /// <summary>Waits for the end, for a while, and tells the exit code: none when it is still running.</summary>
+    public int? TryFinish(TimeSpan patience)
+    {
+        if (!process.WaitForExit(patience))
+            return null;
+        process.WaitForExit();
+        return process.ExitCode;
     }
 
     public void Dispose()

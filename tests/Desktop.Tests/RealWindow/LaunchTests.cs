@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Tavrin.Framework.Saving;
 using Tavrin.Framework.Startup;
 
@@ -10,6 +11,8 @@ public sealed class LaunchTests : IDisposable
 
     private string DataFolder => Path.Combine(scratch.FullName, "data");
 
+    private string CacheHome => Path.Combine(scratch.FullName, "cache");
+
     public void Dispose() => scratch.Delete(recursive: true);
 
     [Theory]
@@ -18,7 +21,7 @@ public sealed class LaunchTests : IDisposable
     public void Without_a_display_the_game_says_so_and_fails(string? display)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Brindlefox.dll");
-        using var game = new ChildProcess("dotnet", [program, "--data-dir", DataFolder], display);
+        using var game = new ChildProcess("dotnet", [program, "--data-dir", DataFolder], display, CacheHome);
 
         AssertRefuses(game, "There is no display");
     }
@@ -94,27 +97,117 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    [UnsupportedOSPlatform("windows")]
     public void A_launch_ended_in_good_order_leaves_the_next_one_a_note_in_the_cache_folder_when_there_is_one(bool canBeMade)
     {
-        string cache = Path.Combine(scratch.FullName, "cache");
         if (!canBeMade)
-            File.WriteAllText(cache, "A file stands where the folder would go.");
-        string? standing = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", cache);
-        try
+            File.WriteAllText(CacheHome, "A file stands where the folder would go.");
+        using (var desktop = new VirtualDesktop(CacheHome))
+        using (var game = desktop.LaunchGame("--data-dir", DataFolder))
         {
-            using var desktop = new VirtualDesktop();
-            using var game = desktop.LaunchGame("--data-dir", DataFolder);
             game.WaitForLine(line => line == GameLoading.COMPLETED_LOG);
             game.Terminate();
         }
-        finally
+
+        var note = new FileInfo(Path.Combine(CacheHome, "Brindlefox", "launch.jitprofile"));
+        Assert.Equal(canBeMade, note is { Exists: true, Length: > 0 });
+
+        // Nobody else may look in it, nor put anything there.
+        if (canBeMade)
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+                File.GetUnixFileMode(note.DirectoryName!));
+    }
+
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.2)]
+    [InlineData(0.5)]
+    [InlineData(null)]
+    public void Closing_the_window_at_any_moment_of_the_launch_ends_the_game_in_good_order(double? secondsAfterItIsThere)
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.LaunchGame("--data-dir", DataFolder);
+        if (secondsAfterItIsThere is { } seconds)
         {
-            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", standing);
+            // While the window opens and start-up takes its first steps, which is when a close was lost.
+            desktop.WaitForTheWindow(game);
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        }
+        else
+        {
+            game.WaitForLine(line => line == GameLoading.COMPLETED_LOG);
         }
 
-        var note = new FileInfo(Path.Combine(cache, "Brindlefox", "launch.jitprofile"));
-        Assert.Equal(canBeMade, note is { Exists: true, Length: > 0 });
+        desktop.CloseTheWindow();
+
+        game.Finish();
+        Assert.DoesNotContain(game.Output, line => line.StartsWith("ERROR") || line.StartsWith("EXCEPTION"));
+    }
+
+    /// <summary>What another user, or a mishap, may leave where the launch note goes.</summary>
+    public static TheoryData<string> HostilePlaces => ["link", "dangling link", "hard link", "pipe", "huge file",
+        "folder of another user", "folder open to all", "linked folder"];
+
+    [Theory]
+    [MemberData(nameof(HostilePlaces))]
+    [UnsupportedOSPlatform("windows")]
+    public void Whatever_stands_in_the_place_of_the_launch_note_is_left_whole_and_the_launch_goes_on(string hostile)
+    {
+        string folder = Path.Combine(CacheHome, "Brindlefox");
+        string note = Path.Combine(folder, "launch.jitprofile");
+        string keepsake = Path.Combine(scratch.FullName, "keepsake");
+        string nowhere = Path.Combine(scratch.FullName, "nowhere");
+        string elsewhere = Path.Combine(scratch.FullName, "elsewhere");
+        File.WriteAllText(keepsake, "The player's own.");
+        Directory.CreateDirectory(hostile == "linked folder" ? elsewhere : folder);
+        Directory.CreateDirectory(CacheHome);
+        switch (hostile)
+        {
+            case "link":
+                File.CreateSymbolicLink(note, keepsake);
+                break;
+            case "dangling link":
+                File.CreateSymbolicLink(note, nowhere);
+                break;
+            case "hard link":
+                Run("ln", keepsake, note);
+                break;
+            case "pipe":
+                Run("mkfifo", note);
+                break;
+            case "huge file":
+                using (var huge = File.Create(note))
+                    huge.SetLength(1L << 30);
+                break;
+            case "folder of another user":
+                // Open to all, as a folder made first by someone else in a shared cache may well be.
+                Run("chmod", "777", folder);
+                Run("chown", "12345", folder);
+                break;
+            case "folder open to all":
+                Run("chmod", "777", folder);
+                break;
+            case "linked folder":
+                Directory.CreateSymbolicLink(folder, elsewhere);
+                break;
+        }
+
+        using (var desktop = new VirtualDesktop(CacheHome))
+        using (var game = desktop.LaunchGame("--data-dir", DataFolder))
+        {
+            game.WaitForLine(line => line == GameLoading.COMPLETED_LOG);
+            game.Terminate();
+            Assert.Contains(game.Output, line => line.StartsWith("WARNING: [Launch note]: "));
+        }
+
+        Assert.Equal("The player's own.", File.ReadAllText(keepsake));
+        Assert.False(Path.Exists(nowhere));
+        if (hostile is "folder of another user" or "linked folder")
+            Assert.False(Path.Exists(Path.Combine(hostile == "linked folder" ? elsewhere : folder, "launch.jitprofile")));
+        else
+            Assert.True(new FileInfo(note) is { LinkTarget: null, Length: > 0 and < 1L << 30 }, "The note is written afresh.");
+        if (hostile == "folder open to all")
+            Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(folder) & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite));
     }
 
     private static void AssertRefuses(ChildProcess game, string cause)
@@ -122,6 +215,12 @@ public sealed class LaunchTests : IDisposable
         game.Finish(exitCode: 1);
         Assert.StartsWith("Brindlefox can't start.", game.Complaints);
         Assert.Contains(cause, game.Complaints);
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var tool = new ChildProcess(program, arguments);
+        tool.Finish();
     }
 
     /// <summary>No text stands for a missing file.</summary>

@@ -13,23 +13,33 @@ internal static class LaunchBench
 
     /// <summary>
     /// Each launch is closed as a player closes the game, so that what the game keeps between launches beside the
-    /// player's data is there for the next one, as it is for a player.
+    /// player's data is there for the next one, as it is for a player. That is kept in a cache folder of the bench's own,
+    /// and not in the user's.
     /// </summary>
     /// <returns>The median launch, and when each of its steps began and ended, in milliseconds from the launch.</returns>
     public static (double Ms, Dictionary<string, double[]> Steps) Measure(string executable)
     {
-        var launches = Enumerable.Range(0, Launches).Select(_ => TimeOneLaunch(executable)).OrderBy(launch => launch.Ms).ToList();
-        return launches[launches.Count / 2];
+        var cache = Directory.CreateTempSubdirectory("brindlefox-bench-cache-");
+        try
+        {
+            var launches = Enumerable.Range(0, Launches).Select(_ => TimeOneLaunch(executable, cache.FullName))
+                .OrderBy(launch => launch.Ms).ToList();
+            return launches[launches.Count / 2];
+        }
+        finally
+        {
+            cache.Delete(recursive: true);
+        }
     }
 
-    private static (double Ms, Dictionary<string, double[]> Steps) TimeOneLaunch(string executable)
+    private static (double Ms, Dictionary<string, double[]> Steps) TimeOneLaunch(string executable, string cacheHome)
     {
         var data = Directory.CreateTempSubdirectory("brindlefox-bench-");
         string trace = Path.Combine(data.FullName, "launch-trace.tsv");
         var start = new ProcessStartInfo(executable, ["--data-dir", data.FullName])
         {
             RedirectStandardOutput = true,
-            Environment = { [LaunchTrace.FileVariable] = trace },
+            Environment = { [LaunchTrace.FileVariable] = trace, ["XDG_CACHE_HOME"] = cacheHome },
         };
         double launchedAt = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
         var stopwatch = Stopwatch.StartNew();
