@@ -41,7 +41,7 @@ public sealed class ReplyCheckTests
     }
 
     [Theory]
-    [InlineData(200, """{"exists":true,"balances":{},"serverTime":1.7e9}""", 0, 0, "1.7E+09")]
+    [InlineData(200, """{"exists":true,"balances":{},"serverTime":1.7e9}""", 0, 0, "1700000000")]
     [InlineData(299, """{"exists":true,"balances":{"soft":2147483647,"hard":2147483647}}""", 2147483647, 2147483647, "0")]
     [InlineData(201, """{"exists":true,"balances":{"soft":0,"hard":3},"serverTime":1e30,"more":[1]}""", 0, 3, "1E+30")]
     public void A_wallet_at_the_edges_of_its_range_is_believed(int status, string wallet, int soft, int hard, string serverTime)
@@ -87,7 +87,7 @@ public sealed class ReplyCheckTests
         game.Host.Await(Bridge.WaitForGrant(game.Uid));
 
         Assert.Equal((9, 1), (Coins, Bridge.CurrentBalances.hard));
-        Assert.Equal(("1.7E+09", "1.7E+09"), (Preferences.GetString("InstallTime"), Preferences.GetString("ServerTime")));
+        Assert.Equal(("1700000000", "1700000000"), (Preferences.GetString("InstallTime"), Preferences.GetString("ServerTime")));
     }
 
     [Theory]
