@@ -61,7 +61,7 @@ internal sealed class HeadStart
                 long now = Stopwatch.GetTimestamp();
                 host.Step(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
                 lastFrame = now;
-                Pace(now);
+                Pace(host, now);
             }
         }
         catch (Exception exception)
@@ -74,11 +74,14 @@ internal sealed class HeadStart
 
     private bool IsWindowKeptWaiting => Stopwatch.GetElapsedTime(windowOpenedAt) > LongestWaitForTheWindow;
 
-    private static void Pace(long frameStart)
+    private static void Pace(EngineHost host, long frameStart)
     {
         var frame = App.TargetFrameRate > 0 ? TimeSpan.FromSeconds(1.0 / App.TargetFrameRate) : ShortestFrame;
-        var left = frame - Stopwatch.GetElapsedTime(frameStart);
-        if (left > TimeSpan.Zero)
-            Thread.Sleep(left);
+        TimeSpan left;
+        while ((left = frame - Stopwatch.GetElapsedTime(frameStart)) > TimeSpan.Zero)
+        {
+            if (host.MainThread.WaitForWork(left))
+                host.RunHandedOver();
+        }
     }
 }

@@ -68,20 +68,34 @@ public sealed class GameWindow : IDisposable
     public void Run(EngineHost host, long? lastFrame = null)
     {
         Screen.RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-        int frameRate = 0;
+        Raylib.SetTargetFPS(0);
         lastFrame ??= Stopwatch.GetTimestamp();
         while (!ShouldClose)
         {
-            if (frameRate != App.TargetFrameRate)
-                Raylib.SetTargetFPS(frameRate = App.TargetFrameRate);
-
             long now = Stopwatch.GetTimestamp();
             ReportInput();
             host.Step(Stopwatch.GetElapsedTime(lastFrame.Value, now).TotalSeconds);
             lastFrame = now;
             Draw();
+            WaitForNextFrame(host, now);
         }
         App.SetFocus(false);
+    }
+
+    // The frame rate is kept here rather than by the window, so that the wait can take up what other threads hand over:
+    // start-up's backend answers then follow one another within a frame instead of one a frame.
+    private static void WaitForNextFrame(EngineHost host, long frameStart)
+    {
+        if (App.TargetFrameRate <= 0)
+            return;
+
+        var frame = TimeSpan.FromSeconds(1.0 / App.TargetFrameRate);
+        TimeSpan left;
+        while ((left = frame - Stopwatch.GetElapsedTime(frameStart)) > TimeSpan.Zero)
+        {
+            if (host.MainThread.WaitForWork(left))
+                host.RunHandedOver();
+        }
     }
 
     /// <summary>Tells the engine what the mouse and the focus did up to the last <see cref="Draw"/>.</summary>

@@ -66,6 +66,16 @@ public class EngineHost : IDisposable
         Preferences.SaveIfChanged();
     }
 
+    /// <summary>
+    /// Runs, between two frames, what other threads have handed over since the last one began: a reply that comes while
+    /// the loop waits for the next frame is taken up at once, and whatever it starts is under way a frame sooner.
+    /// </summary>
+    public void RunHandedOver()
+    {
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        MainThread.RunQueued();
+    }
+
     /// <summary>Quits in good order: focus is lost, <see cref="App.Quitting"/> is raised, and everything is destroyed.</summary>
     public void Dispose()
     {

@@ -20,6 +20,35 @@ public class HostTests
     }
 
     [Fact]
+    public void An_answer_that_comes_while_the_loop_waits_for_its_next_frame_is_taken_up_at_once()
+    {
+        using var host = new HeadlessHost();
+        var answer = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var steps = new List<string>();
+        _ = TwoStepsAsync();
+        host.RunFrames();
+        Assert.False(host.MainThread.WaitForWork(TimeSpan.FromMilliseconds(20)));
+
+        _ = Task.Run(async () =>
+        {
+            await Task.Delay(20);
+            answer.SetResult();
+        });
+        Assert.True(host.MainThread.WaitForWork(TimeSpan.FromSeconds(10)));
+        host.RunHandedOver();
+
+        Assert.Equal(["asked", "answered"], steps);
+        Assert.False(host.MainThread.WaitForWork(TimeSpan.Zero));
+
+        async Task TwoStepsAsync()
+        {
+            steps.Add("asked");
+            await answer.Task;
+            steps.Add("answered");
+        }
+    }
+
+    [Fact]
     public void A_request_without_an_answer_times_out_on_the_virtual_clock()
     {
         using var host = new HeadlessHost();
