@@ -153,6 +153,10 @@ public sealed class LaunchTests : IDisposable
     [UnsupportedOSPlatform("windows")]
     public void Whatever_stands_in_the_place_of_the_launch_note_is_left_whole_and_the_launch_goes_on(string hostile)
     {
+        // Only root can hand a folder to another user; run as anyone else, that case has nothing to stand on.
+        if (hostile == "folder of another user" && !Environment.IsPrivilegedProcess)
+            return;
+
         string folder = Path.Combine(CacheHome, "Brindlefox");
         string note = Path.Combine(folder, "launch.jitprofile");
         string keepsake = Path.Combine(scratch.FullName, "keepsake");
