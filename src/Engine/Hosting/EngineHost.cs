@@ -64,6 +64,7 @@ public class EngineHost : IDisposable
         CanvasSystem.UpdateLayout();
         Lifecycle.DestroyDoomed();
         Preferences.SaveIfChanged();
+        Time.EndFrame();
     }
 
     /// <summary>

@@ -35,6 +35,9 @@ public static class Time
 
     public static int FrameCount { get; private set; }
 
+    /// <summary>False between two frames, where the loop takes up what other threads handed over while it waits.</summary>
+    public static bool IsInFrame { get; private set; }
+
     public static DateTime UtcNow => EngineHost.Current.Clock.GetUtcNow().UtcDateTime;
 
     public static DateTime LocalNow => DateTime.SpecifyKind(EngineHost.Current.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
@@ -50,6 +53,7 @@ public static class Time
         scaled = unscaled = sceneLoadedAt = unsteppedTime = PreciseRealtime = 0;
         Delta = UnscaledDelta = 0;
         FrameCount = 0;
+        IsInFrame = false;
         Scale = 1;
     }
 
@@ -57,6 +61,7 @@ public static class Time
     {
         double step = Math.Min(realSeconds, LongestFrame);
         FrameCount++;
+        IsInFrame = true;
         PreciseRealtime += realSeconds;
         unscaled += step;
         scaled += step * Scale;
@@ -64,6 +69,8 @@ public static class Time
         UnscaledDelta = (float)step;
         Delta = (float)(step * Scale);
     }
+
+    internal static void EndFrame() => IsInFrame = false;
 
     internal static bool TakeFixedStep()
     {

@@ -47,10 +47,13 @@ public sealed class WebRequest(string method, string url) : AsyncOperation, IDis
 
     public async Task<WebRequest> SendAsync()
     {
-        int sentOnFrame = Time.FrameCount;
+        var (sentOnFrame, isSentInFrame) = (Time.FrameCount, Time.IsInFrame);
         var exchange = Exchange();
         await exchange.EndsWithin(Timeout > 0 ? Timeout : double.PositiveInfinity);
-        if (Time.FrameCount == sentOnFrame)
+        // As on every platform, an exchange ends on a later frame than the one it was sent in. A reply taken up after
+        // that frame, while the loop waits for the next one, is past it already, and what waits for the reply goes on.
+        bool isPastItsFrame = isSentInFrame && !Time.IsInFrame;
+        if (Time.FrameCount == sentOnFrame && !isPastItsFrame)
             await Delay.NextFrame();
 
         if (exchange.IsCompletedSuccessfully)

@@ -49,6 +49,54 @@ public class HostTests
     }
 
     [Fact]
+    public void A_reply_is_never_taken_in_the_frame_its_request_was_sent_in_and_is_taken_as_soon_as_that_frame_is_over()
+    {
+        using var host = new HeadlessHost();
+        var betweenFrames = new TaskCompletionSource<WebResponse>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var inTheNextFrame = new TaskCompletionSource<WebResponse>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var replies = new Queue<Task<WebResponse>>(
+            [Task.FromResult(new WebResponse(200, "at once")), betweenFrames.Task, inTheNextFrame.Task]);
+        host.Network.Intercept = _ => replies.Dequeue();
+        var taken = new List<string>();
+
+        _ = SendInTheNextFrameAsync();
+        host.RunFrames();
+        Assert.Empty(taken);
+        host.RunFrames();
+        Assert.Equal(["at once"], taken);
+
+        _ = SendInTheNextFrameAsync();
+        host.RunFrames();
+        _ = Task.Run(() => betweenFrames.SetResult(new WebResponse(200, "between frames")));
+        Assert.True(host.MainThread.WaitForWork(TimeSpan.FromSeconds(10)));
+        host.RunHandedOver();
+        Assert.Equal(["at once", "between frames"], taken);
+
+        _ = SendInTheNextFrameAsync();
+        host.RunFrames();
+        inTheNextFrame.SetResult(new WebResponse(200, "in the next frame"));
+        SpinWait.SpinUntil(() => host.MainThread.WaitForWork(TimeSpan.Zero), TimeSpan.FromSeconds(10));
+        host.RunFrames();
+        Assert.Equal(["at once", "between frames", "in the next frame"], taken);
+
+        // Sent between frames, as by a test's click: the frame that follows is the one it was sent in.
+        host.Network.Intercept = _ => Task.FromResult(new WebResponse(200, "sent between frames"));
+        _ = SendAsync();
+        host.RunHandedOver();
+        Assert.Equal(3, taken.Count);
+        host.RunFrames();
+        Assert.Equal("sent between frames", taken[^1]);
+
+        async Task SendInTheNextFrameAsync()
+        {
+            await Delay.NextFrame();
+            await SendAsync();
+        }
+
+        async Task SendAsync() => taken.Add((await WebRequest.Get("http://127.0.0.1/").SendAsync()).ResponseText);
+    }
+
+    [Fact]
     public void A_request_without_an_answer_times_out_on_the_virtual_clock()
     {
         using var host = new HeadlessHost();
