@@ -5,6 +5,7 @@ using Tavrin.LocalServices.Device;
 using Tavrin.LocalServices.Partner;
 using Tavrin.LocalServices.Review;
 using Tavrin.LocalServices.Server;
+using Tavrin.LocalServices.Server.Http;
 using Tavrin.LocalServices.SignIn;
 using Tavrin.LocalServices.Store;
 using Tavrin.LocalServices.Walls;
@@ -24,53 +25,68 @@ public sealed class LocalPlatform : IDisposable
     /// <exception cref="StartupException">A setting is faulty, or the server could not start.</exception>
     public LocalPlatform()
     {
-        var clock = EngineHost.Current.Clock;
-        var addresses = new AddressSettings();
-        var economy = ContentFolder.Read<Economy>(Economy.FileName).Checked(new ContentCheck(Economy.FileName).Require);
-        var install = new Install(Path.Combine(App.DataPath, "services"));
-        tokens = new TokenAuthority(install.Secret("token-key", 32), clock);
-        string advertisingId = install.Id("advertising-id").ToString();
-
-        Journal = new EventJournal(install.PathOf("events.log"), clock);
-        SignIn = new LocalSignIn(install.Id("user-id").ToString("N"), tokens, clock);
-        RemoteConfig = new LocalRemoteConfig(clock);
-        Attribution = new LocalAttribution(Journal, install.Id("device-id").ToString("N"), advertisingId);
-        AdvertisingId = new LocalAdvertisingId(advertisingId);
-        InstallReferrer = new LocalInstallReferrer(Device);
-        Partner = new SamplePartner(Device);
-        CrashReports = new LocalCrashReports(Journal);
-        var listings = new Listings();
-        Store = new SampleStore(listings, new SalesBook(install.PathOf("sales.json"), clock));
-        var walls = ContentFolder.Read<WallCatalog>(WallCatalog.FileName);
-        var wallAccess = WallAccess.For(SignIn.UserId, install);
-        Log.Written += CrashReports.ReportUncaught;
-
-        // Last, so that nothing above can fail and leave it running.
-        Server = new EmbeddedServer(
-            install.PathOf("rewards.db"), economy, tokens, clock, listings, Store.Book, walls, wallAccess);
-        Ads = new SampleAdNetwork(new VideoBonus(Server.Bank).OnVideoWatched);
-        Surveys = new SampleSurveys(Server.Address);
-        SurveySecureHash = wallAccess.SecureHash;
-
-        Sdks = new Sdks
+        // First, so that its web server is built on another thread while the rest is set up.
+        var listener = new LoopbackListener();
+        try
         {
-            Addresses = addresses.Resolve(Server.Address, wallAccess.OfferwallAt(Server.Address)),
-            SignIn = SignIn,
-            AppServices = AppServices,
-            RemoteConfig = RemoteConfig,
-            Analytics = new LocalAnalytics(Journal),
-            CrashReports = CrashReports,
-            Push = Push,
-            Attribution = Attribution,
-            AdvertisingId = AdvertisingId,
-            Device = Device,
-            Ads = Ads,
-            Store = Store,
-            WebViews = WebViews,
-            Offerwall = new SampleOfferwall(wallAccess.OfferwallAt(Server.Address)),
-            Surveys = Surveys,
-            Review = Review,
-        };
+            var clock = EngineHost.Current.Clock;
+            var economy = ContentFolder.Read<Economy>(Economy.FileName).Checked(new ContentCheck(Economy.FileName).Require);
+            var install = new Install(Path.Combine(App.DataPath, "services"));
+            tokens = new TokenAuthority(install.Secret("token-key", 32), clock);
+            string userId = install.Id("user-id").ToString("N");
+            var listings = new Listings();
+            var sales = new SalesBook(install.PathOf("sales.json"), clock);
+            var walls = ContentFolder.Read<WallCatalog>(WallCatalog.FileName);
+            var wallAccess = WallAccess.For(userId, install);
+            Server = new EmbeddedServer(listener, install.PathOf("rewards.db"), economy, tokens, clock, listings, sales, walls, wallAccess);
+
+            // The rest while the server starts: nothing here waits for it.
+            var addresses = new AddressSettings();
+            string advertisingId = install.Id("advertising-id").ToString();
+            Journal = new EventJournal(install.PathOf("events.log"), clock);
+            SignIn = new LocalSignIn(userId, tokens, clock);
+            RemoteConfig = new LocalRemoteConfig(clock);
+            Attribution = new LocalAttribution(Journal, install.Id("device-id").ToString("N"), advertisingId);
+            AdvertisingId = new LocalAdvertisingId(advertisingId);
+            InstallReferrer = new LocalInstallReferrer(Device);
+            Partner = new SamplePartner(Device);
+            CrashReports = new LocalCrashReports(Journal);
+            Store = new SampleStore(listings, sales);
+            Ads = new SampleAdNetwork(new VideoBonus(Server.Bank).OnVideoWatched);
+            Surveys = new SampleSurveys(Server.Address);
+            SurveySecureHash = wallAccess.SecureHash;
+
+            Sdks = new Sdks
+            {
+                Addresses = addresses.Resolve(Server.Address, wallAccess.OfferwallAt(Server.Address)),
+                SignIn = SignIn,
+                AppServices = AppServices,
+                RemoteConfig = RemoteConfig,
+                Analytics = new LocalAnalytics(Journal),
+                CrashReports = CrashReports,
+                Push = Push,
+                Attribution = Attribution,
+                AdvertisingId = AdvertisingId,
+                Device = Device,
+                Ads = Ads,
+                Store = Store,
+                WebViews = WebViews,
+                Offerwall = new SampleOfferwall(wallAccess.OfferwallAt(Server.Address)),
+                Surveys = Surveys,
+                Review = Review,
+            };
+        }
+        catch
+        {
+            // The server then never served, or is stopped with its database closed.
+            if (Server != null)
+                Server.Dispose();
+            else
+                listener.Dispose();
+            throw;
+        }
+
+        Log.Written += CrashReports.ReportUncaught;
     }
 
     public Sdks Sdks { get; }

@@ -13,10 +13,12 @@ public sealed class EmbeddedServer : IDisposable
 {
     private readonly LoopbackListener listener;
 
-    public EmbeddedServer(
-        string databasePath, Economy economy, TokenAuthority tokens, TimeProvider clock, Listings listings, SalesBook sales,
-        WallCatalog walls, WallAccess wallAccess)
+    /// <param name="listener">Opened first, so that its web server is being built while the rest is set up.</param>
+    internal EmbeddedServer(
+        LoopbackListener listener, string databasePath, Economy economy, TokenAuthority tokens, TimeProvider clock,
+        Listings listings, SalesBook sales, WallCatalog walls, WallAccess wallAccess)
     {
+        this.listener = listener;
         Bank = new Bank(new Database(databasePath), economy, clock);
 
         var api = new Api(tokens);
@@ -29,7 +31,7 @@ public sealed class EmbeddedServer : IDisposable
         new PurchaseEndpoints(Bank, listings, sales).Map(api);
         new WallEndpoints(Bank, walls, wallAccess).Map(api);
 
-        listener = new LoopbackListener(api);
+        listener.Serve(api);
     }
 
     /// <summary>Scheme, host and port, without a trailing slash.</summary>
