@@ -11,9 +11,9 @@ public sealed class IAPItem : IChecked
     private Save? save;
 
     /// <summary>The store's id of the product.</summary>
-    public string AndroidID { get; init; } = "";
+    public string AndroidID { get; set; } = "";
 
-    public string IOSID { get; init; } = "";
+    public string IOSID { get; set; } = "";
 
     public string ID => AndroidID;
 
@@ -21,16 +21,16 @@ public sealed class IAPItem : IChecked
 
     public ProductType ProductType { get; set; }
 
-    public string Title { get; init; } = "";
+    public string Title { get; set; } = "";
 
-    public Sprite? Picture { get; init; }
+    public Sprite? Picture { get; set; }
 
     public float DefaultUSDPrice { get; set; } = 0.99f;
 
     public RewardsSet? RewardsSet { get; set; }
 
     /// <summary>Another product whose rewards this one sells at its own price.</summary>
-    public ProductKeyType? RewardsOf { get; init; }
+    public ProductKeyType? RewardsOf { get; set; }
 
     public int TimesPurchased => save?.TimesPurchased ?? 0;
 

@@ -4,9 +4,9 @@ namespace Tavrin.Game.Puzzle.Effects;
 public sealed record FeatureAnnouncementPopupData
 {
     /// <summary>The feature is announced at all.</summary>
-    public bool ShowAnnouncementPopup { get; init; }
+    public bool ShowAnnouncementPopup { get; set; }
 
-    public Sprite? PreviewSprite { get; init; }
+    public Sprite? PreviewSprite { get; set; }
 
-    public string Description { get; init; } = "";
+    public string Description { get; set; } = "";
 }

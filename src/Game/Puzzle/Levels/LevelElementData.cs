@@ -7,20 +7,20 @@ namespace Tavrin.Game.Puzzle.Levels;
 /// </summary>
 public sealed record LevelElementData
 {
-    public ElementType Type { get; init; }
+    public ElementType Type { get; set; }
 
-    public Vector2Int Position { get; init; }
+    public Vector2Int Position { get; set; }
 
-    public BlockType BlockType { get; init; }
+    public BlockType BlockType { get; set; }
 
     /// <summary>The colour of a block or a gate.</summary>
-    public BlockColor BlockColor { get; init; }
+    public BlockColor BlockColor { get; set; }
 
-    public InteractableObjectData InteractableObjectData { get; init => field = value ?? new(); } = new();
+    public InteractableObjectData InteractableObjectData { get; set => field = value ?? new(); } = new();
 
-    public BlockEffectData[] BlockEffects { get; init => field = value ?? []; } = [];
+    public BlockEffectData[] BlockEffects { get; set => field = value ?? []; } = [];
 
-    public GateEffectData[] GateEffects { get; init => field = value ?? []; } = [];
+    public GateEffectData[] GateEffects { get; set => field = value ?? []; } = [];
 
     [JsonIgnore]
     public bool IsBlock => Type == ElementType.Block;

@@ -26,36 +26,36 @@ public abstract class PUSettings : IChecked
     [JsonIgnore]
     public abstract Template BehaviorPrefab { get; }
 
-    public required string Title { get; init; }
+    public required string Title { get; set; }
 
-    public required Sprite Icon { get; init; }
+    public required Sprite Icon { get; set; }
 
     /// <summary>When enabled, it is played on use instead of the controller's sound.</summary>
     [JsonIgnore]
-    public AudioClipToggle? CustomAudioClip { get; init; }
+    public AudioClipToggle? CustomAudioClip { get; set; }
 
-    public FeatureAnnouncementPopupData AnnouncementPopupData { get; init; } = new();
+    public FeatureAnnouncementPopupData AnnouncementPopupData { get; set; } = new();
 
-    public int DefaultAmount { get; init; }
+    public int DefaultAmount { get; set; }
 
-    public string Description { get; init; } = "";
+    public string Description { get; set; } = "";
 
     /// <summary>The level, counted from 1, from which it can be used; 0 is from the start.</summary>
-    public int RequiredLevel { get; init; }
+    public int RequiredLevel { get; set; }
 
-    public bool VisualiseActiveState { get; init; }
+    public bool VisualiseActiveState { get; set; }
 
-    public Color BackgroundColor { get; init; } = Color.White;
+    public Color BackgroundColor { get; set; } = Color.White;
 
-    public PurchaseType PurchaseOption { get; init; }
+    public PurchaseType PurchaseOption { get; set; }
 
-    public CurrencyType CurrencyType { get; init; }
+    public CurrencyType CurrencyType { get; set; }
 
-    public int Price { get; init; }
+    public int Price { get; set; }
 
-    public int PurchaseAmount { get; init; } = 1;
+    public int PurchaseAmount { get; set; } = 1;
 
-    public string FloatingMessage { get; init; } = "";
+    public string FloatingMessage { get; set; } = "";
 
     [JsonIgnore]
     public PUSave Save { get; private set; } = new();

@@ -14,36 +14,36 @@ public sealed class SkinStoreProductData
         RewardedVideo,
     }
 
-    public required string UniqueId { get; init; }
+    public required string UniqueId { get; set; }
 
-    public int Id { get; init; }
+    public int Id { get; set; }
 
     /// <summary>An index into the catalogue's tabs.</summary>
-    public int TabId { get; init; }
+    public int TabId { get; set; }
 
     /// <summary>Only fills a place in the grid: it can't be bought or selected.</summary>
-    public bool IsDummy { get; init; }
+    public bool IsDummy { get; set; }
 
-    public string Name { get; init; } = "";
+    public string Name { get; set; } = "";
 
-    public required Sprite OpenedSprite { get; init; }
+    public required Sprite OpenedSprite { get; set; }
 
-    public Sprite LockedSprite { get => field ?? OpenedSprite; init; }
+    public Sprite LockedSprite { get => field ?? OpenedSprite; set; }
 
-    public Sprite Preview2DSprite { get => field ?? OpenedSprite; init; }
+    public Sprite Preview2DSprite { get => field ?? OpenedSprite; set; }
 
-    public string SkinId { get; init; } = "";
+    public string SkinId { get; set; } = "";
 
     [JsonIgnore]
     public Template? PreviewPrefab { get; set; }
 
     [JsonPropertyName("purchaseType")]
-    public PurchaseType Purchase { get; init; }
+    public PurchaseType Purchase { get; set; }
 
-    public CurrencyType Currency { get; init; }
+    public CurrencyType Currency { get; set; }
 
     /// <summary>The price, or the number of videos to watch.</summary>
-    public int Cost { get; init; } = 1;
+    public int Cost { get; set; } = 1;
 
     [JsonIgnore]
     public int RewardedVideoWatchedAmount

@@ -19,30 +19,30 @@ public enum PreviewType
 /// <summary>One tab of the skin store, and how the page looks while it is open.</summary>
 public sealed class TabData
 {
-    public required string UniqueId { get; init; }
+    public required string UniqueId { get; set; }
 
-    public required string Name { get; init; }
+    public required string Name { get; set; }
 
-    public bool SpawnTab { get; init; } = true;
+    public bool SpawnTab { get; set; } = true;
 
     /// <summary>The first product in the first tab of each type is owned from the start.</summary>
-    public SkinTab Type { get; init; }
+    public SkinTab Type { get; set; }
 
-    public PreviewType PreviewType { get; init; }
+    public PreviewType PreviewType { get; set; }
 
     /// <summary>The stage on which a 3D tab shows its products. It carries a <see cref="SkinPreview3D"/>.</summary>
     [JsonIgnore]
-    public Template PreviewPrefab { get; init; } = SkinPreview3D.Stage;
+    public Template PreviewPrefab { get; set; } = SkinPreview3D.Stage;
 
-    public Sprite BackgroundImage { get; init; } = KitSprites.Backdrop;
+    public Sprite BackgroundImage { get; set; } = KitSprites.Backdrop;
 
-    public Color BackgroundColor { get; init; } = Color.White;
+    public Color BackgroundColor { get; set; } = Color.White;
 
-    public Color PanelColor { get; init; } = Palette.TableDeep;
+    public Color PanelColor { get; set; } = Palette.TableDeep;
 
-    public Color TabActiveColor { get; init; } = Palette.TableDeep;
+    public Color TabActiveColor { get; set; } = Palette.TableDeep;
 
-    public Color TabDisabledColor { get; init; } = Palette.TableLine;
+    public Color TabDisabledColor { get; set; } = Palette.TableLine;
 
-    public Color ProductBackgroundColor { get; init; } = Palette.TableRaised;
+    public Color ProductBackgroundColor { get; set; } = Palette.TableRaised;
 }
