@@ -118,6 +118,10 @@ internal static class Launcher
         }
     }
 
+    /// <summary>
+    /// The collection that was put off is made at once: start-up now waits for its data, which a pause doesn't hold up,
+    /// where the next allocations would have made it at a moment of their own, perhaps the end of that wait.
+    /// </summary>
     private static void ResumeCollections()
     {
         try
@@ -129,6 +133,8 @@ internal static class Launcher
         {
             // The launch needed more, and the collector has taken over already.
         }
+
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     private static GameContent ReadContent()
