@@ -2,8 +2,6 @@ using System.CommandLine;
 using System.Globalization;
 using Tavrin.Desktop;
 
-Launcher.CompileAheadAsLastTime();
-
 // Nothing that is stored or sent may depend on the player's locale.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
@@ -20,11 +18,16 @@ var settingsFile = new Option<string>("--settings")
 };
 
 var command = new RootCommand("Brindlefox: drag the blocks out through the gates of their colour.") { dataFolder, settingsFile };
-command.SetAction(arguments => Launcher.Run(new HostOptions
+command.SetAction(arguments =>
 {
-    DataFolder = arguments.GetValue(dataFolder),
-    SettingsFile = arguments.GetValue(settingsFile),
-}));
+    // Only a launch is noted: a question such as --help would leave the next launch a note of nothing.
+    Launcher.CompileAheadAsLastTime();
+    return Launcher.Run(new HostOptions
+    {
+        DataFolder = arguments.GetValue(dataFolder),
+        SettingsFile = arguments.GetValue(settingsFile),
+    });
+});
 
 // The window handles the signals itself, so that it can save before it goes.
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -119,6 +119,25 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--version")]
+    [UnsupportedOSPlatform("windows")]
+    public void Asking_the_game_what_it_is_leaves_the_launch_note_to_the_next_launch(string question)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(CacheHome, "Brindlefox"));
+        File.SetUnixFileMode(folder.FullName, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        string note = Path.Combine(folder.FullName, "launch.jitprofile");
+        File.WriteAllText(note, "What the last launch compiled.");
+
+        using (var desktop = new VirtualDesktop(CacheHome))
+        using (var game = desktop.LaunchGame(question))
+            game.Finish();
+
+        Assert.Equal("What the last launch compiled.", File.ReadAllText(note));
+    }
+
+    [Theory]
     [InlineData(0.0)]
     [InlineData(0.2)]
     [InlineData(0.5)]
