@@ -7,7 +7,6 @@ namespace Tavrin.LocalServices.Tests;
 /// The services open their port first and build the web server beside the rest of their set-up. When that set-up fails,
 /// the game refuses to start, and the port must not stay open behind it, whether the server was ever served or not.
 /// </summary>
-[Collection(nameof(OpensNoPortsBeside))]
 public sealed class SetUpTests : IDisposable
 {
     private const string Overrides = "the player's settings";
@@ -97,7 +96,3 @@ public sealed class SetUpTests : IDisposable
             .ToHashSet();
     }
 }
-
-/// <summary>Runs alone, so that no other test opens or closes a port while one of these counts them.</summary>
-[CollectionDefinition(nameof(OpensNoPortsBeside), DisableParallelization = true)]
-public sealed class OpensNoPortsBeside;
