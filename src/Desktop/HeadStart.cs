@@ -27,10 +27,10 @@ internal sealed class HeadStart
     private ExceptionDispatchInfo? failure;
     private long lastFrame;
 
-    public HeadStart(EngineHost host, Task<GameContent> content, Task<LocalPlatform> services)
+    public HeadStart(EngineHost host, Func<GameContent> readContent, Task<LocalPlatform> services)
     {
         this.host = host;
-        thread = new Thread(() => Run(content, services)) { Name = "Head start", IsBackground = true };
+        thread = new Thread(() => Run(readContent, services)) { Name = "Head start", IsBackground = true };
         thread.Start();
     }
 
@@ -46,18 +46,22 @@ internal sealed class HeadStart
         thread.Join();
         SynchronizationContext.SetSynchronizationContext(host.MainThread);
         failure?.Throw();
-        return (session!, lastFrame);
+        session!.WaitForContent();
+        return (session, lastFrame);
     }
 
-    private void Run(Task<GameContent> content, Task<LocalPlatform> services)
+    private void Run(Func<GameContent> readContent, Task<LocalPlatform> services)
     {
         try
         {
             SynchronizationContext.SetSynchronizationContext(host.MainThread);
-            session = new GameSession(host, content, services);
+            session = new GameSession(host, readContent, services);
             lastFrame = Stopwatch.GetTimestamp();
             while (!MayHandOver() && !App.IsQuitRequested)
             {
+                if (GameLoading.IsPastFirstSteps || (isWindowTried && (hasWindowFailed || IsWindowKeptWaiting)))
+                    session.BeginContent();
+
                 long now = Stopwatch.GetTimestamp();
                 host.Step(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
                 lastFrame = now;
@@ -70,7 +74,9 @@ internal sealed class HeadStart
         }
     }
 
-    private bool MayHandOver() => isWindowTried && (hasWindowFailed || GameLoading.IsPastFirstSteps || IsWindowKeptWaiting);
+    // The content is in by then, as a rule: the window takes longer to open than it takes to be read.
+    private bool MayHandOver() =>
+        isWindowTried && (hasWindowFailed || ((GameLoading.IsPastFirstSteps || IsWindowKeptWaiting) && session!.IsContentDone));
 
     private bool IsWindowKeptWaiting => Stopwatch.GetElapsedTime(windowOpenedAt) > LongestWaitForTheWindow;
 

@@ -76,11 +76,12 @@ internal static class Launcher
             Log.Written += entry => Console.WriteLine(entry);
             using var host = LaunchTrace.Step("host", () => new EngineHost(options, TimeProvider.System, new Random(), CreateNetwork()));
 
-            // The window opens on this thread, while the content is read, the services start and the game begins on others.
+            // The window opens on this thread, while the services start and the game begins on others. The content is read
+            // once start-up's first steps wait for the network: they need the services alone, and reading beside them
+            // would only slow them down.
             App.UrlOpened += OpenInBrowser;
-            var content = Task.Run(() => LaunchTrace.Step("content", ReadContent));
             var services = Task.Run(() => StartServices(host.Network));
-            var headStart = new HeadStart(host, content, services);
+            var headStart = new HeadStart(host, () => LaunchTrace.Step("content", ReadContent), services);
             LaunchTrace.Begin("window");
             using var window = TryOpenWindow(out var noWindow);
 

@@ -1,27 +1,36 @@
 namespace Tavrin.Framework.Startup;
 
 /// <summary>The start-up node. Whatever hangs on it lives as long as the process.</summary>
+/// <param name="initSettings">
+/// Asked for when they are first needed, as the modules start: until then they may be in the making.
+/// </param>
 [StaticUnload]
-public sealed class Initializer(ProjectInitSettings initSettings, SDKInitializer sdkInitializer) : Component
+public sealed class Initializer(Func<ProjectInitSettings> initSettings, SDKInitializer sdkInitializer) : Component
 {
     private static Initializer? initializer;
     private static SceneNode? gameObject;
 
+    private readonly Lazy<ProjectInitSettings> settings = new(initSettings);
     private bool areSdksStarted;
+
+    public Initializer(ProjectInitSettings initSettings, SDKInitializer sdkInitializer)
+        : this(() => initSettings, sdkInitializer)
+    {
+    }
 
     /// <summary>Where services add their components. A service started without the loading scene gets a bare node.</summary>
     public static SceneNode GameObject => gameObject ??= SceneDirector.Persistent.Add(new SceneNode(nameof(Initializer)));
 
-    public static ProjectInitSettings? InitSettings { get; private set; }
+    public static ProjectInitSettings? InitSettings => initializer?.settings.Value;
 
-    public static void UnloadStatic() => (initializer, gameObject, InitSettings) = (null, null, null);
+    public static void UnloadStatic() => (initializer, gameObject) = (null, null);
 
     public void Init()
     {
         if (initializer != null)
             return;
 
-        (initializer, gameObject, InitSettings) = (this, Node, initSettings);
+        (initializer, gameObject) = (this, Node);
         Node.GetInChildren<SystemMessage>()?.Init();
         FrameworkHooks.InitAnalytics?.Invoke();
         Node.KeepAcrossScenes();
@@ -29,7 +38,7 @@ public sealed class Initializer(ProjectInitSettings initSettings, SDKInitializer
 
     public void InitModules()
     {
-        initSettings.Init();
+        settings.Value.Init();
 
         if (Node.GetInChildren<MusicSource>() is not { } globalMusicSource || globalMusicSource.IsActive())
             return;

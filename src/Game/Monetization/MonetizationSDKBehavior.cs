@@ -4,12 +4,14 @@ using Tavrin.Game.Monetization.Purchases;
 namespace Tavrin.Game.Monetization;
 
 /// <summary>Starts ads and purchases once the player has consented. Start-up doesn't wait for either.</summary>
-public sealed class MonetizationSDKBehavior(MonetizationSettings settings) : SDKBehavior
+/// <param name="settings">Asked for once consent is given, when the content has long been read.</param>
+public sealed class MonetizationSDKBehavior(Func<MonetizationSettings> settings) : SDKBehavior
 {
     public override void OnUserConsentReceived()
     {
-        Monetization.Init(settings);
-        AdsManager.Init(settings);
-        IAPManager.Init(settings);
+        var chosen = settings();
+        Monetization.Init(chosen);
+        AdsManager.Init(chosen);
+        IAPManager.Init(chosen);
     }
 }

@@ -3,10 +3,13 @@ namespace Tavrin.Game.Scenes;
 /// <summary>The game's scenes, in the order that start-up goes through them.</summary>
 public static class BuildList
 {
-    public static SceneDefinition[] For(GameContent content) =>
+    public static SceneDefinition[] For(GameContent content) => For(new ComingContent(content));
+
+    /// <summary>The scenes of content still being read: only the loading scene begins without it.</summary>
+    public static SceneDefinition[] For(ComingContent content) =>
     [
         LoadingScene.Define(content),
-        new("Menu", () => MenuScene.Build(content)),
-        new("Game", () => GameScene.Build(content)),
+        new("Menu", () => MenuScene.Build(content.Value)),
+        new("Game", () => GameScene.Build(content.Value)),
     ];
 }

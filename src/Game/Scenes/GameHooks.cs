@@ -9,7 +9,8 @@ namespace Tavrin.Game.Scenes;
 /// <summary>The one place where the game answers the framework's upward calls.</summary>
 internal static class GameHooks
 {
-    public static void Install(GameContent content)
+    /// <param name="content">Asked for only once the menu shows the coins.</param>
+    public static void Install(Func<GameContent> content)
     {
         Core.MonetizationSwitch = () => Monetization.Monetization.IsActive;
         FrameworkHooks.InitAnalytics = AnalyticsModules.Init;
@@ -17,7 +18,7 @@ internal static class GameHooks
         FrameworkHooks.RunPostInitSteps = () => AsyncLoadingTask.RunPostInitSteps().AsCoroutine();
         FrameworkHooks.IsBannerShown = AdsManager.NeedsBannerRoom;
         FrameworkHooks.CloudCurrencies = () =>
-            content.Currencies.Currencies.Where(currency => currency.FloatingCloud.AddToCloud).Select(CloudOf);
+            content().Currencies.Currencies.Where(currency => currency.FloatingCloud.AddToCloud).Select(CloudOf);
     }
 
     private static FloatingCloudSettings CloudOf(Currency currency)

@@ -13,16 +13,15 @@ internal static class LoadingScene
 {
     private static NetworkConnection Probe => new(Sdks.Current.Addresses.Probe);
 
-    /// <summary>Runs before the first frame, so that a faulty module list or setting stops the start.</summary>
-    public static SceneDefinition Define(GameContent content)
+    /// <summary>Made of the start-up settings alone, so that its first steps need not wait for the rest of the content.</summary>
+    public static SceneDefinition Define(ComingContent content)
     {
-        var modules = ArrangeModules(content);
         string remoteSections = Settings.Value("remoteSections", "");
-        return new SceneDefinition("Loading", () => Build(content, modules, remoteSections));
+        return new SceneDefinition("Loading", () => Build(content, remoteSections));
     }
 
     /// <summary>Every module the game has; startup.json picks and orders them by name.</summary>
-    private static ProjectInitSettings ArrangeModules(GameContent content) => content.Startup.Arrange(
+    public static ProjectInitSettings ArrangeModules(GameContent content) => content.Startup.Arrange(
         content.Saving,
         content.Startup.Tween,
         content.Audio,
@@ -35,11 +34,11 @@ internal static class LoadingScene
         new AdjustHelperInitModule(),
         new LivesSystemInitModule(content.Lives));
 
-    private static SceneNode[] Build(GameContent content, ProjectInitSettings modules, string remoteSections)
+    private static SceneNode[] Build(ComingContent content, string remoteSections)
     {
-        GameHooks.Install(content);
+        GameHooks.Install(() => content.Value);
 
-        var initializer = BuildInitializer(content, modules, remoteSections);
+        var initializer = BuildInitializer(content, remoteSections);
         var graphics = LoadingGraphics.Build();
         var loading = new GameLoading(initializer.Require<Initializer>(), graphics.Require<LoadingGraphics>())
         {
@@ -49,15 +48,15 @@ internal static class LoadingScene
         return [initializer, graphics, new SceneNode("Game Loading").With(loading), .. StudioServices.Build()];
     }
 
-    private static SceneNode BuildInitializer(GameContent content, ProjectInitSettings modules, string remoteSections)
+    private static SceneNode BuildInitializer(ComingContent content, string remoteSections)
     {
         var sdks = new SDKInitializer();
         return new SceneNode("Initializer")
             .With(
-                new Initializer(modules, sdks),
+                new Initializer(() => content.Modules, sdks),
                 new RemoteConfigDebugHandler(remoteSections),
                 sdks,
-                new MonetizationSDKBehavior(content.Monetization),
+                new MonetizationSDKBehavior(() => content.Value.Monetization),
                 new ATTTaskBehavior(),
                 new UMPTaskBehavior())
             .Containing(
