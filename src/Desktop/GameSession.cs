@@ -25,7 +25,7 @@ public sealed class GameSession : IDisposable
             // The content first, so that a faulty file is named even when a service fails as well.
             content = readContent == null
                 ? new ComingContent(new GameContent())
-                : new ComingContent(ContentFolder.Read<StartupSettings>(StartupSettings.FileName), () => WithServices(readContent()));
+                : new ComingContent(ReadStartup(), () => WithServices(readContent()));
             Services = StartedOrContentFault(services, content);
             if (readContent == null)
                 WithServices(content.Value);
@@ -82,6 +82,8 @@ public sealed class GameSession : IDisposable
             read.UseSurveySecureHash(Services.SurveySecureHash);
         return read;
     }
+
+    private static StartupSettings ReadStartup() => ContentFolder.Read<StartupSettings>(StartupSettings.FileName);
 
     // A faulty content file is named before a service that failed.
     private static LocalPlatform StartedOrContentFault(Task<LocalPlatform>? services, ComingContent content)
