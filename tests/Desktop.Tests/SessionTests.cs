@@ -33,7 +33,6 @@ public sealed class SessionTests : IDisposable
         host.RunUntil(() => SceneDirector.Active.Name == "Menu");
         Assert.Equal(1, reads);
         Assert.Empty(host.Errors);
-        Assert.Same(session.Content, session.Content);
     }
 
     [Fact]

@@ -3,9 +3,7 @@ namespace Tavrin.Game.Scenes;
 /// <summary>The game's scenes, in the order that start-up goes through them.</summary>
 public static class BuildList
 {
-    public static SceneDefinition[] For(GameContent content) => For(new ComingContent(content));
-
-    /// <summary>The scenes of content still being read: only the loading scene begins without it.</summary>
+    /// <summary>The scenes of content perhaps still being read: only the loading scene begins without it.</summary>
     public static SceneDefinition[] For(ComingContent content) =>
     [
         LoadingScene.Define(content),
