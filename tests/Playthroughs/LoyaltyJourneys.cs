@@ -141,12 +141,7 @@ public sealed class LoyaltyJourneys
     [Fact]
     public void A_streak_completed_by_a_claim_whose_reply_is_lost_pays_its_prize_once_the_claim_is_heard_again()
     {
-        using var game = WinNineInARow();
-        game.StartLevel(new BoardDrawing(OneDrag));
-        var backend = new BackendTap(game.Host);
-        backend.Cause(Trouble.ReplyLost, "claim");
-        game.Drag((1, 1));
-        game.Tap("Continue");
+        using var game = WinTheTenthWithItsReplyLost(out var backend);
         game.Host.RunSeconds(20);
 
         backend.Cause(Trouble.None);
@@ -157,6 +152,31 @@ public sealed class LoyaltyJourneys
         AssertCoins(game, 500 + 10 * 20 + 5000);
         Assert.Equal([3, 3, 2], Enum.GetValues<PUType>().Select(PUController.GetPUAmount));
         Assert.False(UIController.IsDisplayed<UIRewardsConfirmation>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_prize_whose_reply_comes_while_the_menu_shows_opens_the_popup_once_nothing_covers_the_menu(bool isInTheSkins)
+    {
+        using var game = WinTheTenthWithItsReplyLost(out var backend);
+        game.LeaveLevel("Menu");
+        if (isInTheSkins)
+            game.Tap("Skins");
+
+        backend.Cause(Trouble.None);
+        game.Host.RunUntil(() => !UIWinStreakPopUp.IsStreakInProgress(), withinSeconds: 150);
+        game.Host.RunSeconds(1);
+        if (isInTheSkins)
+        {
+            Assert.False(UIController.IsDisplayed<UIWinStreakPopUp>());
+            game.Tap<UISkinStore>("Close");
+        }
+        game.CollectRewards();
+
+        Assert.True(UIController.IsDisplayed<UIWinStreakPopUp>() && GameDriver.Shows("level 10/10"));
+        AssertCoins(game, 500 + 10 * 20 + 5000);
+        Assert.Equal([3, 3, 2], Enum.GetValues<PUType>().Select(PUController.GetPUAmount));
     }
 
     [Fact]
@@ -232,6 +252,17 @@ public sealed class LoyaltyJourneys
             Assert.True(GameDriver.Shows($"level {win}/10"));
             game.Tap("Continue");
         }
+        return game;
+    }
+
+    private static GameDriver WinTheTenthWithItsReplyLost(out BackendTap backend)
+    {
+        var game = WinNineInARow();
+        game.StartLevel(new BoardDrawing(OneDrag));
+        backend = new BackendTap(game.Host);
+        backend.Cause(Trouble.ReplyLost, "claim");
+        game.Drag((1, 1));
+        game.Tap("Continue");
         return game;
     }
 

@@ -1,6 +1,7 @@
 using Tavrin.Game.Backend;
 using Tavrin.Game.Progression.Rewards;
 using Tavrin.Game.Screens.Decoration;
+using Tavrin.Game.Screens.MainMenu;
 using Tavrin.Game.Screens.RewardsReceived;
 using Tavrin.Platform;
 
@@ -76,12 +77,16 @@ public sealed partial class UIWinStreakPopUp : UIPage, IPopupWindow
         UIRewardsConfirmation.Display(
             [.. PowerUpPrize.GetRewardPreviews(), .. RewardPreviewUtil.BuildCoinPreviewList(prizeCoins)]);
 
-    // A prize that came while no popup was on screen is handed over by the menu's popup, which opens for it.
-    protected override void OnStarted()
+    // A prize that came while no popup was on screen is handed over by the menu's popup, which opens for it once the menu
+    // shows with nothing over it: as the menu starts, or as the reply comes while the player is on it.
+    protected override void OnUpdate()
     {
-        if (streakPopUpButton != null && IsPrizeWaiting)
-            Tween.NextFrame(() => UIController.ShowPage(this), unscaledTime: true);
+        if (streakPopUpButton != null && IsPrizeWaiting && IsMenuUncovered())
+            UIController.ShowPage(this);
     }
+
+    private bool IsMenuUncovered() =>
+        Node.Parent?.Get<UIController>()?.Pages.All(page => page is UIMainMenu || !page.IsPageDisplayed) == true;
 
     // The prize is handed over on the popup, where the player sees the streak that won it; until then it waits.
     private void FollowBackend()
