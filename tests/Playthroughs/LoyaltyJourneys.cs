@@ -234,6 +234,26 @@ public sealed class LoyaltyJourneys
         AssertCoins(game, 500);
     }
 
+    [Theory]
+    [InlineData("bricks", "Colour aid")]
+    [InlineData("emblems", "Colour aid", "Emblems", "Blocks")]
+    public void The_skin_page_shows_the_skin_the_board_draws_whichever_tab_is_open(string drawn, params string[] taps)
+    {
+        using var game = new GameDriver().WaitForStartup();
+        game.Tap("Skins");
+        foreach (string tap in taps)
+            game.Tap(tap);
+        game.Host.RunSeconds(1);
+
+        var skin = LevelSkinDatabase.Selected;
+        var preview = SceneDirector.Find<UISkinStore>()?.Node.Find("Preview");
+        var model = SceneDirector.Find<SkinPreview3D>()?.Node.Find(drawn);
+        var picture = preview?.GetAllInChildren<Image>(includeInactive: false).Find(image => image.Sprite?.Name == "skins/" + drawn);
+        Assert.Equal(drawn, skin?.ID);
+        Assert.Equal(NameOnTheStore(drawn), preview?.Parent?.GetInChildren<Label>()?.Text);
+        Assert.True(model != null || picture != null);
+    }
+
     [Fact]
     public void The_skin_store_offers_each_skin_once_under_one_name()
     {
@@ -242,6 +262,9 @@ public sealed class LoyaltyJourneys
         Assert.Equal(products.Length, products.DistinctBy(product => product.SkinId).Count());
         Assert.Equal(products.Length, products.DistinctBy(product => product.Name).Count());
     }
+
+    private static string NameOnTheStore(string skinId) =>
+        ContentFolder.Read<SkinStoreDatabase>(SkinStoreDatabase.FileName).Products.Single(product => product.SkinId == skinId).Name;
 
     private static GameDriver WinNineInARow()
     {

@@ -45,6 +45,7 @@ internal sealed class LoyaltyTour : ITour
         game.Tap("Emblems");
         album.Shoot("skin-store-2d", game, after: 1);
         game.Tap("Blocks");
+        album.Shoot("skin-store-3d-colour-aid-in-use", game, after: 1);
         game.Tap("Bricks");
         game.Tap("Close");
     }

@@ -61,8 +61,10 @@ public sealed class SkinStoreController(SkinStoreDatabase database) : Component
         storeUI?.SetSelectedTab(data);
     }
 
-    public SkinStoreProductContainer? GetSelectedProductContainer() =>
-        products[SelectedTabData].Find(product => product.SkinData is { } skin && SkinsProvider?.IsSkinSelected(skin) == true);
+    public SkinStoreProductContainer? GetSelectedProductContainer() => products[SelectedTabData].Find(IsInUse);
+
+    /// <summary>The product whose skin the board draws, in whichever tab it is.</summary>
+    public SkinStoreProductContainer? GetProductInUse() => products.Values.SelectMany(tab => tab).FirstOrDefault(IsInUse);
 
     public bool SelectProduct(SkinStoreProductContainer container)
     {
@@ -109,6 +111,9 @@ public sealed class SkinStoreController(SkinStoreDatabase database) : Component
         AnyOf(products[tab].Where(product => product.IsUnlocked));
 
     public SkinStoreProductContainer? GetRandomProduct(TabData tab) => AnyOf(products[tab]);
+
+    private bool IsInUse(SkinStoreProductContainer product) =>
+        product.SkinData is { } skin && SkinsProvider?.IsSkinSelected(skin) == true;
 
     private static SkinStoreProductContainer? AnyOf(IEnumerable<SkinStoreProductContainer> candidates) =>
         candidates.ToList() is { Count: > 0 } list ? list.GetRandomItem() : null;

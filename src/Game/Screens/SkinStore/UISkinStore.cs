@@ -57,8 +57,8 @@ public sealed partial class UISkinStore : UIPage
         storeItemPool.ReturnToPoolEverything();
         selectedContainer = controller.GetSelectedProductContainer();
 
-        // The skin in use may belong to another tab; this one then shows its first.
-        ShowPreview(tab, (selectedContainer ?? controller.GetProducts(tab).FirstOrDefault())?.ProductData);
+        // The skin in use, whichever tab offers it, for it is what the board will draw.
+        ShowPreview(tab, controller.GetProductInUse()?.ProductData);
         previewBackgroundImage.Sprite = tab.BackgroundImage;
         previewBackgroundImage.Color = tab.BackgroundColor;
         panelBackground.Color = scrollFadeImage.Color = tab.PanelColor;
