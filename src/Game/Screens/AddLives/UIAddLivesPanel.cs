@@ -113,6 +113,8 @@ public sealed partial class UIAddLivesPanel : UIPage, IPopupWindow, IPausePopup
         Celebrate();
     }
 
+    // At full lives a refill would buy nothing, so it is neither offered nor paid for: the panel may still be open as the
+    // last life comes back.
     private async Task BuyRefill()
     {
         if (isSpending || LivesSystem.IsFull)
