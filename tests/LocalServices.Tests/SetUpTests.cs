@@ -18,6 +18,7 @@ public sealed class SetUpTests : IDisposable
     {
         // Read before the server is made: it is built, and never served.
         { "economy.json", @"""startingCoins"":\s*\d+", @"""startingCoins"": -5", "startingCoins" },
+        { "economy.json", @"""streakGoal"":\s*\d+", @"""streakGoal"": 11", "streakGoal" },
         { "sample_walls.json", @"\A[\s\S]*", "{ offers", "sample_walls.json" },
 
         // Read once the server is made and serving.

@@ -191,8 +191,11 @@ public sealed partial class CoinsBackendBridge
 
         var failure = new BackendException($"Purchase failed [{reply.ResponseCode}]: {Log.Excerpt(reply.ResponseText)}");
         Sdks.Current.CrashReports.LogException(failure);
-        throw reply.ResponseCode == 0 || IsBusy(reply.ResponseCode) ? failure : new PurchaseRefusedException(failure.Message);
+        throw IsAboutThePurchase(reply.ResponseCode) ? new PurchaseRefusedException(failure.Message) : failure;
     }
+
+    // Silence, a busy backend and a token refused even after its refresh say nothing of the purchase: it waits for a later try.
+    private static bool IsAboutThePurchase(int status) => status != 0 && !IsBusy(status) && !IsTokenRefused(status);
 
     private static bool Confirm(Order order, IStoreController? store)
     {

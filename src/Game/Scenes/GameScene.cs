@@ -50,7 +50,7 @@ internal static class GameScene
         UIGame.Build(),
         TutorialCanvasController.Build(),
         UIComplete.Build(content.Economy.VideoBonusMultiplier),
-        UIWinStreakPopUp.Build(content.Economy.StreakCoins),
+        UIWinStreakPopUp.Build(content.Economy),
         UIGameOver.Build(),
         UISettings.Build(isInLevel: true),
         UILevelQuitPopUp.Build(),

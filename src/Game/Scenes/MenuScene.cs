@@ -46,7 +46,7 @@ internal static class MenuScene
         offerwallPanel,
         surveyPanel,
         UIDailyRewardsPopup.Build(content.DailyRewards, dailyButton),
-        UIWinStreakPopUp.Build(content.Economy.StreakCoins, streakButton),
+        UIWinStreakPopUp.Build(content.Economy, streakButton),
         UISettings.Build(isInLevel: false),
         UISkinStore.Build(skinStore),
         UINoAdsPopUp.Build(),

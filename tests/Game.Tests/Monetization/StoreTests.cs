@@ -84,6 +84,29 @@ public sealed class StoreTests
         Assert.False(GameDriver.Shows("% OFF"));
     }
 
+    // The end was fixed by another backend's clock; this one reads the window's start hours or days away still.
+    [Theory]
+    [InlineData(240, 24 * 3600)]
+    [InlineData(1, 24 * 3600)]
+    [InlineData(-1, 23 * 3600)]
+    public void A_server_clock_behind_the_windows_start_counts_down_no_more_than_the_window_and_keeps_its_end(
+        int hoursBeforeTheStart, int shown)
+    {
+        using var game = new GameDriver().WaitForStartup();
+        string end = Preferences.GetString("StarterPackEndTime");
+        double start = double.Parse(end, CultureInfo.InvariantCulture) - (24 * 3600);
+        long serverTime = (long)(start - (hoursBeforeTheStart * 3600.0)) * 1000;
+        game.Restart();
+        new BackendTap(game.Host).Script("/balance/", new WebResponse(
+            200, $$"""{"ok":true,"exists":true,"balances":{"soft":500,"hard":0},"serverTime":{{serverTime}}}"""));
+        game.WaitForStartup().OpenStore();
+        game.Host.RunSeconds(10);
+
+        Assert.InRange(CountdownSeconds(), shown - 60, shown);
+        Assert.Equal(StarterPackDiscounted, StarterOffer.ProductKey);
+        Assert.Equal(end, Preferences.GetString("StarterPackEndTime"));
+    }
+
     [Theory]
     [InlineData("{0}", 1000)]
     [InlineData("{0}", 1)]

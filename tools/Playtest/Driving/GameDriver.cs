@@ -15,11 +15,15 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>A fresh install, just before its first frame.</summary>
     /// <param name="settings">JSON whose members override the shipped settings.</param>
     /// <param name="dataPath">An install to carry on with instead. Its files stay.</param>
-    public GameDriver(string? settings = null, int seed = 1, VirtualClock? clock = null, string? dataPath = null)
+    /// <param name="contentPath">Content to play with in place of the shipped content.</param>
+    public GameDriver(
+        string? settings = null, int seed = 1, VirtualClock? clock = null, string? dataPath = null, string? contentPath = null)
     {
         isThrowAway = dataPath == null;
         dataFolder = dataPath == null ? Directory.CreateTempSubdirectory("brindlefox-playtest-") : new DirectoryInfo(dataPath);
         options = new HostOptions { DataFolder = dataFolder.FullName, SettingsJson = WithoutUnaskedDailyRewards(settings) };
+        if (contentPath != null)
+            options = options with { ContentFolder = contentPath };
         this.seed = seed;
         Clock = clock ?? new VirtualClock();
         session = Launch();

@@ -45,7 +45,7 @@ public static class WebRequestHelper
         var user = FirebaseAnonLogin.RequireUser();
         SetCommonHeaders(request, await TokenAsync(user, forceRefresh: false), user.UserId);
         await SendWebRequestAsync(request);
-        if (request.ResponseCode is not (401 or 403))
+        if (!IsTokenRefused(request.ResponseCode))
             return request;
 
         request.Dispose();
@@ -57,6 +57,9 @@ public static class WebRequestHelper
     public static int BackoffMs(int attempt) => (int)(MathF.Min(MathF.Pow(2, attempt), 4) * 250) + Rng.Range(0, 150);
 
     public static bool IsSuccess(int status) => status is >= 200 and <= 299;
+
+    /// <summary>The backend would not take the player's token: a matter of the sign-in, whatever the request.</summary>
+    public static bool IsTokenRefused(int status) => status is 401 or 403;
 
     /// <summary>The backend is there, but can't serve the request just now.</summary>
     public static bool IsBusy(int status) => status is 429 or (>= 500 and <= 599);

@@ -19,6 +19,7 @@ internal sealed class DiscountWindow
 
     private readonly bool isKnown;
     private readonly double discountEndTimeSeconds;
+    private readonly double lengthSeconds;
 
     public DiscountWindow(float hours)
     {
@@ -30,11 +31,15 @@ internal sealed class DiscountWindow
             Preferences.Save();
         }
 
+        lengthSeconds = hours * 3600.0;
         isKnown = hours > 0 && hasInstall;
         FollowServerTime();
     }
 
-    public double SecondsLeft => isKnown && serverTimeAtLastSyncSeconds > 0 ? Math.Max(0, discountEndTimeSeconds - ServerNow) : 0;
+    // A server clock behind the window's start (another backend's, say) holds the countdown at the window's length until the
+    // start comes: the end stays where it was fixed.
+    public double SecondsLeft =>
+        isKnown && serverTimeAtLastSyncSeconds > 0 ? Math.Clamp(discountEndTimeSeconds - ServerNow, 0, lengthSeconds) : 0;
 
     private static double ServerNow => serverTimeAtLastSyncSeconds + Math.Max(0, Time.Realtime - localRealtimeWhenServerSynced);
 

@@ -1,5 +1,6 @@
 using Tavrin.Game.Progression.Currencies;
 using Tavrin.Game.Screens.MainMenu;
+using Tavrin.Platform.Rewards;
 
 namespace Tavrin.Game.Screens.WinStreak;
 
@@ -14,9 +15,10 @@ public sealed partial class UIWinStreakPopUp
     private readonly Button? streakPopUpButton;
     private readonly RectNode panel;
 
-    private UIWinStreakPopUp(int prizeCoins, RectNode? menuButton, out RectNode root)
+    private UIWinStreakPopUp(Economy economy, RectNode? menuButton, out RectNode root)
     {
-        this.prizeCoins = prizeCoins;
+        prizeCoins = economy.StreakCoins;
+        STREAK_GOAL = economy.StreakGoal;
         streakPopUpButton = menuButton?.Require<Button>();
         var marks = Ui.Grid(5, 128, 128, Enumerable.Range(0, STREAK_GOAL).Select(_ => Ui.Icon(unCheckedSprite)));
         streakCounter = [.. marks.GetAllInChildren<Image>()];
@@ -38,10 +40,14 @@ public sealed partial class UIWinStreakPopUp
 
     public static RectNode BuildButton() => SideButton.Build("Streak", "icons/flame");
 
+    /// <summary>The wins in a row that the prize asks for, as the rewards server counts them.</summary>
+    public int STREAK_GOAL { get; }
+
+    /// <param name="economy">Where the goal and the prize's coins are, which the rewards server reads too.</param>
     /// <param name="menuButton">From <see cref="BuildButton"/>, where the scene has one.</param>
-    public static RectNode Build(int prizeCoins, RectNode? menuButton = null)
+    public static RectNode Build(Economy economy, RectNode? menuButton = null)
     {
-        var page = new UIWinStreakPopUp(prizeCoins, menuButton, out var root);
+        var page = new UIWinStreakPopUp(economy, menuButton, out var root);
         return root.With(page);
     }
 

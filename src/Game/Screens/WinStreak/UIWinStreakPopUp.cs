@@ -7,12 +7,10 @@ using Tavrin.Platform;
 
 namespace Tavrin.Game.Screens.WinStreak;
 
-/// <summary>The challenge to win ten levels in a row: a check mark for each win, and the prize at the end.</summary>
+/// <summary>The challenge to win levels in a row: a check mark for each win, and the prize at the end.</summary>
 [StaticUnload]
 public sealed partial class UIWinStreakPopUp : UIPage, IPopupWindow
 {
-    public const int STREAK_GOAL = 10;
-
     private static readonly PUReward PowerUpPrize = new(new(PUType.FreezeTimer), new(PUType.Magnet), new(PUType.Hammer));
 
     private static int currentWinStreakCount;
