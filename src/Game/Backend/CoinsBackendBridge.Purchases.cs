@@ -194,8 +194,10 @@ public sealed partial class CoinsBackendBridge
         throw IsAboutThePurchase(reply.ResponseCode) ? new PurchaseRefusedException(failure.Message) : failure;
     }
 
-    // Silence, a busy backend and a token refused even after its refresh say nothing of the purchase: it waits for a later try.
-    private static bool IsAboutThePurchase(int status) => status != 0 && !IsBusy(status) && !IsTokenRefused(status);
+    // Silence, a busy backend and a login that failed even after the token's refresh say nothing of the purchase: it waits
+    // for a later try. A 403 that outlasts the refresh comes from a backend that knows the player and forbids this purchase
+    // (another player's, say), which is its last word.
+    private static bool IsAboutThePurchase(int status) => status is not (0 or 401) && !IsBusy(status);
 
     private static bool Confirm(Order order, IStoreController? store)
     {

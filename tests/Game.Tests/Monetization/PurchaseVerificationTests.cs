@@ -19,12 +19,12 @@ public sealed class PurchaseVerificationTests
     private const string Refused = "We couldn't confirm your purchase, so its coins were not added.";
     private const string AskAgain = "Restore purchases";
 
-    // 400 and 404 are the backend's last word; 409, 429, 5xx, silence and a 401 or 403 that outlasts the token's refresh are not.
+    // 400, 403 and 404 are the backend's last word; 409, 429, 5xx, silence and a 401 that outlasts the token's refresh are not.
     [Theory]
     [InlineData(StarterPackDiscounted, 200, Verified)]
     [InlineData(StarterPackDiscounted, 400, Refused)]
     [InlineData(StarterPackDiscounted, 401, Postponed)]
-    [InlineData(StarterPackDiscounted, 403, Postponed)]
+    [InlineData(StarterPackDiscounted, 403, Refused)]
     [InlineData(StarterPackDiscounted, 404, Refused)]
     [InlineData(StarterPackDiscounted, 409, Postponed)]
     [InlineData(StarterPackDiscounted, 429, Postponed)]
@@ -34,7 +34,7 @@ public sealed class PurchaseVerificationTests
     [InlineData(GoldSmall, 200, Verified)]
     [InlineData(GoldSmall, 400, Refused)]
     [InlineData(GoldSmall, 401, Postponed)]
-    [InlineData(GoldSmall, 403, Postponed)]
+    [InlineData(GoldSmall, 403, Refused)]
     [InlineData(GoldSmall, 404, Refused)]
     [InlineData(GoldSmall, 409, Postponed)]
     [InlineData(GoldSmall, 429, Postponed)]
