@@ -233,6 +233,56 @@ public sealed class LaunchTests : IDisposable
             Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(folder) & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite));
     }
 
+    /// <summary>The folders above the cache folder, and whether the note may be kept below them.</summary>
+    public static TheoryData<string, bool> FoldersAbove => new()
+    {
+        { "open to all", false },
+        { "open to its group", false },
+        { "another user's", false },
+        { "open to all but sticky", true },
+        { "a link to a folder open to all", false },
+        { "a link in a folder open to all", false },
+        { "a link in a safe folder to another", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(FoldersAbove))]
+    [UnsupportedOSPlatform("windows")]
+    public void The_note_is_kept_only_below_folders_that_nobody_else_can_change(string above, bool isKept)
+    {
+        // Only root can hand a folder to another user; run as anyone else, that case has nothing to stand on.
+        if (above == "another user's" && !Environment.IsPrivilegedProcess)
+            return;
+
+        // Someone else could move the game's folder aside while it runs, and put in its place one whose note is a link to
+        // the player's save, which the game would then write over as it ends.
+        string shared = Directory.CreateDirectory(Path.Combine(scratch.FullName, "shared")).FullName;
+        string safe = Directory.CreateDirectory(Path.Combine(scratch.FullName, "safe")).FullName;
+        string link = Path.Combine(above == "a link in a folder open to all" ? shared : scratch.FullName, "link");
+        string mode = above switch
+        {
+            "open to its group" => "775",
+            "another user's" => "755",
+            "open to all but sticky" => "1777",
+            _ => "777",
+        };
+        Run("chmod", mode, shared);
+        if (above == "another user's")
+            Run("chown", "12345", shared);
+        Directory.CreateSymbolicLink(link, above == "a link to a folder open to all" ? shared : safe);
+        string cacheHome = Directory.CreateDirectory(Path.Combine(above.StartsWith("a link") ? link : shared, "cache")).FullName;
+
+        using (var desktop = new VirtualDesktop(cacheHome))
+        using (var game = desktop.LaunchGame("--data-dir", DataFolder))
+        {
+            game.WaitForLine(line => line == GameLoading.COMPLETED_LOG);
+            game.Terminate();
+            Assert.Equal(!isKept, game.Output.Any(line => line.StartsWith("WARNING: [Launch note]: ")));
+        }
+
+        Assert.Equal(isKept, File.Exists(Path.Combine(cacheHome, "Brindlefox", "launch.jitprofile")));
+    }
+
     private static void AssertRefuses(ChildProcess game, string cause)
     {
         game.Finish(exitCode: 1);
