@@ -257,7 +257,7 @@ public sealed class LaunchTests : IDisposable
         // Someone else could move the game's folder aside while it runs, and put in its place one whose note is a link to
         // the player's save, which the game would then write over as it ends.
         string shared = Directory.CreateDirectory(Path.Combine(scratch.FullName, "shared")).FullName;
-        string safe = Directory.CreateDirectory(Path.Combine(scratch.FullName, "safe")).FullName;
+        Directory.CreateDirectory(Path.Combine(scratch.FullName, "safe"));
         string link = Path.Combine(above == "a link in a folder open to all" ? shared : scratch.FullName, "link");
         string mode = above switch
         {
@@ -269,7 +269,13 @@ public sealed class LaunchTests : IDisposable
         Run("chmod", mode, shared);
         if (above == "another user's")
             Run("chown", "12345", shared);
-        Directory.CreateSymbolicLink(link, above == "a link to a folder open to all" ? shared : safe);
+        // Relative, as links made by hand often are: they lead on from the folder that holds them.
+        Directory.CreateSymbolicLink(link, above switch
+        {
+            "a link to a folder open to all" => "shared",
+            "a link in a folder open to all" => "../safe",
+            _ => "safe",
+        });
         string cacheHome = Directory.CreateDirectory(Path.Combine(above.StartsWith("a link") ? link : shared, "cache")).FullName;
 
         using (var desktop = new VirtualDesktop(cacheHome))
