@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Tavrin.Desktop.Windowing;
 using Tavrin.Framework.Saving;
 using Tavrin.Framework.Startup;
 
@@ -161,6 +162,22 @@ public sealed class LaunchTests : IDisposable
 
         game.Finish();
         Assert.DoesNotContain(game.Output, line => line.StartsWith("ERROR") || line.StartsWith("EXCEPTION"));
+    }
+
+    [Theory]
+    [InlineData("360x640", 360, 640)]
+    [InlineData("360 x 640", 396, 704)]
+    public void A_launch_timed_in_a_window_of_a_named_size_opens_in_it_and_otherwise_in_one_fitted_to_the_screen(
+        string named, int width, int height)
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.LaunchGameWith(new Dictionary<string, string> { [WindowOptions.SizeVariable] = named },
+            "--data-dir", DataFolder);
+        game.WaitForLine(line => line == GameLoading.COMPLETED_LOG);
+
+        var (_, shownWidth, shownHeight) = desktop.FindTheWindow();
+        Assert.Equal((width, height), (shownWidth, shownHeight));
+        game.Terminate();
     }
 
     /// <summary>What another user, or a mishap, may leave where the launch note goes.</summary>
