@@ -22,6 +22,7 @@ public sealed record WindowOptions
     /// <summary>The player's window, in the size that the environment names, if it names one.</summary>
     public static WindowOptions Player() => new() { Size = NamedSize() };
 
+    /// <summary>The size as <see cref="SizeVariable"/> names it.</summary>
     public static string Name((int Width, int Height) size) => $"{size.Width}x{size.Height}";
 
     private static (int Width, int Height)? NamedSize()
