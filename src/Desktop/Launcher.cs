@@ -161,7 +161,7 @@ internal static class Launcher
         try
         {
             failure = null;
-            return new GameWindow();
+            return new GameWindow(WindowOptions.Player());
         }
         catch (StartupException exception)
         {

@@ -5,6 +5,7 @@ namespace Tavrin.Desktop.Caching;
 /// would write through a link (onto the player's save, say), wait for ever on a pipe and read a file of any size. The note
 /// is kept only in a folder of the player's own that is no link, and only as an ordinary file of its usual size. Whatever
 /// else stands there is removed or left alone, with a line in the log; the launch goes on, only slower without its note.
+/// Nor is it kept below a folder that someone else could change.
 /// </summary>
 internal static class LaunchNotePlace
 {
@@ -29,6 +30,10 @@ internal static class LaunchNotePlace
 
     private static bool TryReadyFolder(string folder)
     {
+        // Whoever could change a folder above could move this one aside, and put theirs in its place, while the game runs.
+        if (FolderChain.FindOpening(Path.GetDirectoryName(folder)!) is { } opening)
+            return Refuse($"{opening}: no note is kept in {folder}.");
+
         var place = PathStatus.Of(folder);
         if (place.Kind == PathKind.Missing)
         {

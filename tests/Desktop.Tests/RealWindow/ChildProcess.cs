@@ -14,12 +14,16 @@ internal sealed class ChildProcess : IDisposable
     private readonly ConcurrentQueue<string> complaints = [];
 
     /// <param name="cacheHome">The user's cache folder for it, where a game keeps what a launch leaves the next.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null, string? cacheHome = null)
+    /// <param name="environment">Variables that it is given besides.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null, string? cacheHome = null,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         if (cacheHome != null)
             start.Environment["XDG_CACHE_HOME"] = cacheHome;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         start.Environment.Remove("WAYLAND_DISPLAY");
 
         // Wherever the tests run, the game finds no sound server and no sound card.

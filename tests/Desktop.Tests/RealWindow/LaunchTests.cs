@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Tavrin.Desktop.Windowing;
 using Tavrin.Framework.Saving;
 using Tavrin.Framework.Startup;
 
@@ -163,6 +164,22 @@ public sealed class LaunchTests : IDisposable
         Assert.DoesNotContain(game.Output, line => line.StartsWith("ERROR") || line.StartsWith("EXCEPTION"));
     }
 
+    [Theory]
+    [InlineData("360x640", 360, 640)]
+    [InlineData("360 x 640", 396, 704)]
+    public void A_launch_timed_in_a_window_of_a_named_size_opens_in_it_and_otherwise_in_one_fitted_to_the_screen(
+        string named, int width, int height)
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.LaunchGameWith(new Dictionary<string, string> { [WindowOptions.SizeVariable] = named },
+            "--data-dir", DataFolder);
+        game.WaitForLine(line => line == GameLoading.COMPLETED_LOG);
+
+        var (_, shownWidth, shownHeight) = desktop.FindTheWindow();
+        Assert.Equal((width, height), (shownWidth, shownHeight));
+        game.Terminate();
+    }
+
     /// <summary>What another user, or a mishap, may leave where the launch note goes.</summary>
     public static TheoryData<string> HostilePlaces => ["link", "dangling link", "hard link", "pipe", "huge file",
         "folder of another user", "folder open to all", "linked folder"];
@@ -231,6 +248,62 @@ public sealed class LaunchTests : IDisposable
             Assert.True(new FileInfo(note) is { LinkTarget: null, Length: > 0 and < 1L << 30 }, "The note is written afresh.");
         if (hostile == "folder open to all")
             Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(folder) & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite));
+    }
+
+    /// <summary>The folders above the cache folder, and whether the note may be kept below them.</summary>
+    public static TheoryData<string, bool> FoldersAbove => new()
+    {
+        { "open to all", false },
+        { "open to its group", false },
+        { "another user's", false },
+        { "open to all but sticky", true },
+        { "a link to a folder open to all", false },
+        { "a link in a folder open to all", false },
+        { "a link in a safe folder to another", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(FoldersAbove))]
+    [UnsupportedOSPlatform("windows")]
+    public void The_note_is_kept_only_below_folders_that_nobody_else_can_change(string above, bool isKept)
+    {
+        // Only root can hand a folder to another user; run as anyone else, that case has nothing to stand on.
+        if (above == "another user's" && !Environment.IsPrivilegedProcess)
+            return;
+
+        // Someone else could move the game's folder aside while it runs, and put in its place one whose note is a link to
+        // the player's save, which the game would then write over as it ends.
+        string shared = Directory.CreateDirectory(Path.Combine(scratch.FullName, "shared")).FullName;
+        Directory.CreateDirectory(Path.Combine(scratch.FullName, "safe"));
+        string link = Path.Combine(above == "a link in a folder open to all" ? shared : scratch.FullName, "link");
+        string mode = above switch
+        {
+            "open to its group" => "775",
+            "another user's" => "755",
+            "open to all but sticky" => "1777",
+            _ => "777",
+        };
+        Run("chmod", mode, shared);
+        if (above == "another user's")
+            Run("chown", "12345", shared);
+        // Relative, as links made by hand often are: they lead on from the folder that holds them.
+        Directory.CreateSymbolicLink(link, above switch
+        {
+            "a link to a folder open to all" => "shared",
+            "a link in a folder open to all" => "../safe",
+            _ => "safe",
+        });
+        string cacheHome = Directory.CreateDirectory(Path.Combine(above.StartsWith("a link") ? link : shared, "cache")).FullName;
+
+        using (var desktop = new VirtualDesktop(cacheHome))
+        using (var game = desktop.LaunchGame("--data-dir", DataFolder))
+        {
+            game.WaitForLine(line => line == GameLoading.COMPLETED_LOG);
+            game.Terminate();
+            Assert.Equal(!isKept, game.Output.Any(line => line.StartsWith("WARNING: [Launch note]: ")));
+        }
+
+        Assert.Equal(isKept, File.Exists(Path.Combine(cacheHome, "Brindlefox", "launch.jitprofile")));
     }
 
     private static void AssertRefuses(ChildProcess game, string cause)

@@ -32,6 +32,10 @@ internal sealed class VirtualDesktop : IDisposable
     public ChildProcess LaunchGameFrom(string folder, params string[] arguments) =>
         new("dotnet", [Path.Combine(folder, "Brindlefox.dll"), .. arguments], display, CacheHome);
 
+    /// <param name="environment">Variables that the game is given besides.</param>
+    public ChildProcess LaunchGameWith(IReadOnlyDictionary<string, string> environment, params string[] arguments) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Brindlefox.dll"), .. arguments], display, CacheHome, environment);
+
     /// <summary>
     /// A window of this process. The display is named to the C library too, which keeps an environment of its own, and so
     /// is the cache folder, where the graphics driver keeps its compiled shaders.
@@ -47,10 +51,8 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Presses at the first point, glides through the others and lets go. Points are in the game's own pixels.</summary>
     public void Drag(params Vector2[] points)
     {
-        var window = Xdotool($"search --sync --onlyvisible --name ^{GameWindow.Title}$").First();
-        var geometry = Xdotool($"getwindowgeometry --shell {window}").Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        var scale = (float)geometry["HEIGHT"] / Screen.DesignHeight;
+        var (window, _, height) = FindTheWindow();
+        var scale = (float)height / Screen.DesignHeight;
 
         string MoveTo(Vector2 point) =>
             $"mousemove --window {window} {(int)(point.X * scale)} {(int)((Screen.DesignHeight - point.Y) * scale)}";
@@ -59,6 +61,15 @@ internal sealed class VirtualDesktop : IDisposable
             .SelectMany(leg => Enumerable.Range(1, 5).Select(step => Vector2.Lerp(leg.First, leg.Second, step / 5f)))
             .Select(point => $"{MoveTo(point)} sleep 0.04");
         Xdotool(string.Join(' ', [MoveTo(points[0]), "sleep 0.2 mousedown 1 sleep 0.2", .. glide, "sleep 0.4 mouseup 1"]));
+    }
+
+    /// <summary>The game's window, once it shows, and its size in pixels.</summary>
+    public (string Window, int Width, int Height) FindTheWindow()
+    {
+        var window = Xdotool($"search --sync --onlyvisible --name ^{GameWindow.Title}$").First();
+        var geometry = Xdotool($"getwindowgeometry --shell {window}").Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return (window, geometry["WIDTH"], geometry["HEIGHT"]);
     }
 
     public void Dispose()

@@ -22,10 +22,22 @@ public class RoughPlayTests
     }
 
     [Fact]
-    public void Killing_the_process_loses_and_doubles_nothing()
+    public void Killing_the_process_loses_and_doubles_nothing_and_leaves_nothing_in_the_temporary_folder()
     {
-        var report = new StringWriter();
-        Assert.True(KillsCommand.Run(seed: 1, count: 5, report) == 0, report.ToString());
+        var temporary = Directory.CreateTempSubdirectory("brindlefox-kills-temporary-");
+        string? before = Environment.GetEnvironmentVariable("TMPDIR");
+        Environment.SetEnvironmentVariable("TMPDIR", temporary.FullName);
+        try
+        {
+            var report = new StringWriter();
+            Assert.True(KillsCommand.Run(seed: 1, count: 5, report) == 0, report.ToString());
+            Assert.Empty(temporary.EnumerateFileSystemInfos());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TMPDIR", before);
+            temporary.Delete(recursive: true);
+        }
     }
 
     [Fact]

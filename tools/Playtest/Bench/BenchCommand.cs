@@ -11,6 +11,9 @@ namespace Tavrin.Playtest.Bench;
 /// <summary>The <c>bench</c> verb: what a frame, a level load and a launch cost, on the fullest level.</summary>
 internal static class BenchCommand
 {
+    /// <summary>The frames are measured in it, and the launch is timed in it too.</summary>
+    public static readonly (int Width, int Height) WindowSize = (540, 960);
+
     public static Command Create()
     {
         var game = new Option<string>("--game")
@@ -19,7 +22,7 @@ internal static class BenchCommand
             Description = "The executable whose launch is timed. By default the build that a player on this system gets,"
                 + " made afresh from the sources.",
         };
-        var command = new Command("bench", "Measures the game in a 540 x 960 window and prints one JSON object.") { game };
+        var command = new Command("bench", $"Measures the game in a {WindowSize.Width} x {WindowSize.Height} window and prints one JSON object.") { game };
         command.SetAction(arguments => Run(arguments.GetValue(game) ?? PlayerBuild()));
         return command;
     }
@@ -30,7 +33,7 @@ internal static class BenchCommand
         var (launchToMenuMs, launchSteps) = LaunchBench.Measure(launched);
 
         using var game = new GameDriver().WaitForStartup();
-        using var window = new GameWindow(new WindowOptions { Size = (540, 960), WaitsForDisplay = false, HasSound = false });
+        using var window = new GameWindow(new WindowOptions { Size = WindowSize, WaitsForDisplay = false, HasSound = false });
         int level = FullestLevel();
         var frames = new DragBench(game, window, level).Measure();
         var loads = new LoadBench(game, window, level).Measure();

@@ -1,10 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Tavrin.Desktop.Windowing;
 
 namespace Tavrin.Playtest.Bench;
 
-/// <summary>Times an executable of the game on a fresh data folder, from its launch until the loading screen gives way.</summary>
+/// <summary>
+/// Times an executable of the game on a fresh data folder, from its launch until the loading screen gives way, in the
+/// bench's window: a window fitted to a large screen draws several times the pixels.
+/// </summary>
 internal static class LaunchBench
 {
     private const int Launches = 5;
@@ -39,7 +43,12 @@ internal static class LaunchBench
         var start = new ProcessStartInfo(executable, ["--data-dir", data.FullName])
         {
             RedirectStandardOutput = true,
-            Environment = { [LaunchTrace.FileVariable] = trace, ["XDG_CACHE_HOME"] = cacheHome },
+            Environment =
+            {
+                [LaunchTrace.FileVariable] = trace,
+                ["XDG_CACHE_HOME"] = cacheHome,
+                [WindowOptions.SizeVariable] = WindowOptions.Name(BenchCommand.WindowSize),
+            },
         };
         double launchedAt = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
         var stopwatch = Stopwatch.StartNew();

@@ -26,13 +26,16 @@ public static class KillsCommand
     {
         var work = Directory.CreateTempSubdirectory("brindlefox-kills-");
         string install = work.CreateSubdirectory("install").FullName;
+
+        // A killed runtime leaves the pipes of its diagnostics behind in its temporary folder: the victims' is this one.
+        string temporary = work.CreateSubdirectory("temporary").FullName;
         var dice = new Dice(seed);
         var before = new Tally();
         try
         {
             for (int day = 1; day <= count; day++)
             {
-                var transcript = KillDuring(dice.OneOf(Enum.GetValues<Chore>()), install, day, dice);
+                var transcript = KillDuring(dice.OneOf(Enum.GetValues<Chore>()), install, temporary, day, dice);
                 output.WriteLine($"Kill {day}: during {transcript.Interrupted?.ToString() ?? "nothing"}");
 
                 // On a copy, so that the next victim has the recovery to do, and may be killed in that too.
@@ -52,11 +55,15 @@ public static class KillsCommand
         return 0;
     }
 
-    private static Transcript KillDuring(Chore chore, string install, int day, Dice dice)
+    private static Transcript KillDuring(Chore chore, string install, string temporary, int day, Dice dice)
     {
         string[] arguments = [typeof(Victim).Assembly.Location, Victim.Verb, install, $"{day}"];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })
-            ?? throw new InvalidOperationException("The victim did not start.");
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["TMPDIR"] = temporary },
+        };
+        using var victim = Process.Start(start) ?? throw new InvalidOperationException("The victim did not start.");
         using var hangGuard = new Timer(_ => victim.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
 
         var transcript = new Transcript();

@@ -1,0 +1,87 @@
+namespace Tavrin.Desktop.Caching;
+
+/// <summary>
+/// Whether anyone but the player and the system could change where a path leads. Every folder that the system looks a
+/// name up in on the way there, links followed as it follows them, must belong to one of the two, and none may be open to
+/// others unless it is sticky: in a sticky folder nobody may move or remove what is another's.
+/// </summary>
+internal static class FolderChain
+{
+    private const uint System = 0;
+
+    // Where the system itself gives up.
+    private const int MostLinks = 40;
+
+    private const UnixFileMode OthersMayWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+
+    /// <returns>What someone else could change on the way to <paramref name="path"/>; null when nobody could.</returns>
+    /// <exception cref="IOException">A folder on the way can't be looked at.</exception>
+    public static string? FindOpening(string path)
+    {
+        // Folders there have no owners and modes to go by.
+        if (OperatingSystem.IsWindows())
+            return null;
+
+        string folder = "/";
+        var ahead = new Stack<string>();
+        PushParts(ahead, path);
+        int links = 0;
+        if (Opening(folder, PathStatus.Of(folder)) is { } rootOpening)
+            return rootOpening;
+        while (ahead.TryPop(out string? name))
+        {
+            if (name == ".")
+                continue;
+            if (name == "..")
+            {
+                // Already walked through, on the way down to this folder.
+                folder = Path.GetDirectoryName(folder) ?? "/";
+                continue;
+            }
+
+            string next = Path.Combine(folder, name);
+            var place = PathStatus.Of(next);
+            switch (place.Kind)
+            {
+                // What is missing is made by the player, below folders that nobody else can change.
+                case PathKind.Missing:
+                    return null;
+                case PathKind.Link when ++links > MostLinks:
+                    return $"{path} leads through more than {MostLinks} links";
+                case PathKind.Link:
+                    // The link itself is safe, in a folder that nobody else can change; where it leads is walked in turn.
+                    string target = new FileInfo(next).LinkTarget!;
+                    PushParts(ahead, target);
+                    if (Path.IsPathRooted(target))
+                        folder = "/";
+                    break;
+                case PathKind.Folder:
+                    if (Opening(next, place) is { } opening)
+                        return opening;
+                    folder = next;
+                    break;
+                default:
+                    return $"{next} is not a folder";
+            }
+        }
+
+        return null;
+    }
+
+    private static string? Opening(string folder, PathStatus place)
+    {
+        if (place.Owner is { } owner && owner != PathStatus.CurrentUser && owner != System)
+            return $"{folder} belongs to another user (uid {owner})";
+        if ((place.Mode & OthersMayWrite) != 0 && (place.Mode & UnixFileMode.StickyBit) == 0)
+            return $"{folder} may be written in by others";
+        return null;
+    }
+
+    // The first part goes on top.
+    private static void PushParts(Stack<string> ahead, string path)
+    {
+        string[] parts = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        for (int i = parts.Length - 1; i >= 0; i--)
+            ahead.Push(parts[i]);
+    }
+}
