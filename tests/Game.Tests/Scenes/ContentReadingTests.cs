@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -68,15 +69,18 @@ public sealed class ContentReadingTests
         Assert.Empty(differences);
     }
 
-    // A file of the content, and what is put in its place.
-    public static TheoryData<string, string> Damages => new()
+    // A file of the content, and what is put in its place: without a text, a named pipe that nothing ever writes to.
+    public static TheoryData<string, string?> Damages => new()
     {
         { "figures.txt", "Single\nXO" },
+        { "levels/002.json", null },
+        { "audio/piped.wav", null },
+        { "art/icons/piped.svg", null },
     };
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_content_file_is_named_as_the_fault_that_stops_the_start(string file, string damage)
+    public void A_damaged_content_file_is_named_as_the_fault_that_stops_the_start(string file, string? damage)
     {
         using var content = new ContentCopy();
         string path = content.Replace(file, damage);
@@ -214,11 +218,21 @@ internal sealed class ContentCopy : IDisposable
         }
     }
 
+    /// <param name="text">Null for a named pipe.</param>
     /// <returns>The file's full path.</returns>
-    public string Replace(string file, string text)
+    public string Replace(string file, string? text)
     {
         string path = Path.Combine(Folder, file);
-        File.WriteAllText(path, text);
+        File.Delete(path);
+        if (text != null)
+        {
+            File.WriteAllText(path, text);
+            return path;
+        }
+
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
         return path;
     }
 
