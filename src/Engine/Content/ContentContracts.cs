@@ -30,7 +30,8 @@ public static class ContentContracts
     /// <summary>
     /// A contract made at build time hands init-only members to a constructor that sets them all, so one that a file
     /// leaves out would lose the default its record gives it. Such a record is made with its own constructor instead,
-    /// and only the members that the file names are set.
+    /// and only the members that the file names are set. What the record throws, a faulty file it reads itself, say, is
+    /// thrown as it is, not wrapped in a failed invocation.
     /// </summary>
     private static void KeepDefaults(JsonTypeInfo contract)
     {
@@ -44,13 +45,13 @@ public static class ContentContracts
         {
             if (member.AttributeProvider is PropertyInfo { SetMethod: { } setter } && IsInitOnly(setter))
             {
-                member.Set = (record, value) => setter.Invoke(record, [value]);
+                member.Set = (record, value) => setter.Invoke(record, BindingFlags.DoNotWrapExceptions, null, [value], null);
                 hasInitOnly = true;
             }
         }
 
         if (hasInitOnly)
-            contract.CreateObject = () => constructor.Invoke(null);
+            contract.CreateObject = () => constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
     private static bool IsInitOnly(MethodInfo setter) =>

@@ -25,7 +25,7 @@ public sealed class Sprite : IQuadSource
         FilePath = ContentFolder.PathOf($"art/{name}.svg");
         try
         {
-            using var svg = XmlReader.Create(FilePath, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+            using var svg = XmlReader.Create(ContentFolder.Ordinary(FilePath), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
             svg.MoveToContent();
             Size = Numbers(svg, "viewBox") is [_, _, > 0 and var width, > 0 and var height]
                 ? new Vector2(width, height)

@@ -53,7 +53,7 @@ internal static class SvgRasteriser
         var document = new SKSvg();
         try
         {
-            document.Load(file);
+            document.Load(ContentFolder.Ordinary(file));
         }
         catch (Exception exception)
         {

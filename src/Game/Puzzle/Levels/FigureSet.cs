@@ -13,10 +13,11 @@ public sealed class FigureSet
 
     public LevelFigure this[BlockType type] => figures[type];
 
-    public static FigureSet Load() => Parse(ContentFolder.ReadText(FILE));
+    public static FigureSet Load() => Parse(ContentFolder.ReadText(FILE), ContentFolder.PathOf(FILE));
 
+    /// <param name="file">What a fault names.</param>
     /// <exception cref="ContentException">A figure is missing, doubled or badly drawn.</exception>
-    public static FigureSet Parse(string text)
+    public static FigureSet Parse(string text, string file = FILE)
     {
         var set = new FigureSet();
         foreach (var paragraph in text.ReplaceLineEndings("\n").Split("\n\n"))
@@ -27,24 +28,24 @@ public sealed class FigureSet
             if (lines is not [var name, .. var rows])
                 continue;
 
-            if (!Enum.TryParse<BlockType>(name, out var type) || !set.figures.TryAdd(type, Draw(name, rows)))
-                throw new ContentException(FILE, name, "is not a block type, or is drawn twice.");
+            if (!Enum.TryParse<BlockType>(name, out var type) || !set.figures.TryAdd(type, Draw(file, name, rows)))
+                throw new ContentException(file, name, "is not a block type, or is drawn twice.");
         }
 
         foreach (var type in Enum.GetValues<BlockType>())
         {
             if (!set.figures.ContainsKey(type))
-                throw new ContentException(FILE, type.ToString(), "is not drawn.");
+                throw new ContentException(file, type.ToString(), "is not drawn.");
         }
 
         return set;
     }
 
-    private static LevelFigure Draw(string name, string[] topDownRows)
+    private static LevelFigure Draw(string file, string name, string[] topDownRows)
     {
         var marks = string.Concat(Enumerable.Reverse(topDownRows));
         if (marks.Count('O') != 1 || !marks.All("XO.".Contains) || topDownRows.DistinctBy(row => row.Length).Count() > 1)
-            throw new ContentException(FILE, name, "needs rows of one length, drawn with X, . and a single O.");
+            throw new ContentException(file, name, "needs rows of one length, drawn with X, . and a single O.");
 
         var size = new Vector2Int(topDownRows[0].Length, topDownRows.Length);
         Vector2Int CellAt(int index) => new(index % size.X, index / size.X);

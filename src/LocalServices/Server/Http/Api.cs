@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Tavrin.LocalServices.Server.Store;
 using Tavrin.LocalServices.SignIn;
 
 namespace Tavrin.LocalServices.Server.Http;
@@ -59,6 +60,11 @@ public sealed class Api(TokenAuthority tokens)
         catch (BadHttpRequestException bad)
         {
             return Reply.Error(bad.StatusCode, bad.Message);
+        }
+        catch (DatabaseHeldException held)
+        {
+            Log.Error($"[Server] {request.Method} {request.Path} failed: {held.Message}.");
+            return Reply.Error(503, "the server's records are held by another program");
         }
         catch (Exception error)
         {

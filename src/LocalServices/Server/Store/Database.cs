@@ -5,33 +5,52 @@ namespace Tavrin.LocalServices.Server.Store;
 /// <summary>The server's SQLite file, opened at its first use. Transactions run one at a time.</summary>
 public sealed class Database(string path) : IDisposable
 {
+    /// <summary>
+    /// How long a statement waits for a lock that another program holds on the file: a brief one, a backup's say, is
+    /// waited out, and a request meets a longer one as it would a server that is down.
+    /// </summary>
+    public const int BusySeconds = 2;
+
+    private const int Busy = 5;
+    private const int Locked = 6;
+
     private readonly Lock gate = new();
     private readonly DatabaseFile file = new(path);
     private SqliteConnection? connection;
-    private bool disposed;
+    private volatile bool disposed;
 
     /// <summary>Runs <paramref name="work"/> as one transaction: an exception leaves nothing of it behind.</summary>
+    /// <exception cref="DatabaseHeldException">Another program holds the file.</exception>
     public T InTransaction<T>(Func<Transaction, T> work)
     {
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
-            connection ??= Open();
-            using var transaction = connection.BeginTransaction();
-            var result = work(new Transaction(connection));
-            transaction.Commit();
-            return result;
+            try
+            {
+                connection ??= Open();
+                using var transaction = connection.BeginTransaction();
+                var result = work(new Transaction(connection));
+                transaction.Commit();
+                return result;
+            }
+            catch (SqliteException error) when (error.SqliteErrorCode is Busy or Locked)
+            {
+                throw new DatabaseHeldException(path, error);
+            }
         }
     }
 
+    /// <summary>Waits for the transaction under way, at most as long as it waits for a lock; those behind it give up.</summary>
     public void Dispose()
     {
+        disposed = true;
         lock (gate)
         {
             if (connection is not null)
                 file.BackUp(connection);
             connection?.Dispose();
-            (connection, disposed) = (null, true);
+            connection = null;
         }
     }
 

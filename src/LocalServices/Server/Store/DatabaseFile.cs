@@ -66,7 +66,12 @@ internal sealed class DatabaseFile(string path)
 
     private static SqliteConnection Connect(string source)
     {
-        var options = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false };
+        var options = new SqliteConnectionStringBuilder
+        {
+            DataSource = source,
+            Pooling = false,
+            DefaultTimeout = Database.BusySeconds,
+        };
         var connection = new SqliteConnection(options.ToString());
         connection.Open();
         return connection;
