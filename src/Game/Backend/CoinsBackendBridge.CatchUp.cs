@@ -15,7 +15,8 @@ public sealed partial class CoinsBackendBridge
     private const string MIGRATION_FLAG = "has_migrated";
     private const string UnmigratedCoinsKey = "unmigrated_coins";
 
-    private readonly StoredQueue<PuzzleSession> unsettledWins = new("unsettled_wins", new PreferenceShelf(), PuzzleSession.WhyRefused);
+    private readonly StoredQueue<PuzzleSession> unsettledWins = new(
+        "unsettled_wins", new PreferenceShelf(), PuzzleSession.WhyRefused, PuzzleSession.Identity);
     private Task catchUp = Task.CompletedTask;
 
     private bool HasBacklog => Preferences.HasKey(UnmigratedCoinsKey) || unsettledWins.Waiting.Any();
