@@ -97,6 +97,7 @@ public sealed class TicketTests
             game.Host.RunFrames(frames);
 
             game.Restart().Start();
+            game.Host.RunSeconds(5);
 
             game.AssertCoins(StartingCoins + 20 * (frames + 1));
         }
@@ -215,6 +216,22 @@ public sealed class TicketTests
         game.Host.RunSeconds(300);
         game.AssertCoins(StartingCoins + 20 * kept);
         Assert.Empty(game.Host.Errors.Skip(1));
+    }
+
+    [Fact]
+    public void Wins_waiting_at_the_start_are_paid_behind_the_menu()
+    {
+        using var game = new BackendRig().Started();
+        Preferences.SetString("unsettled_wins", JsonSerializer.Serialize(Enumerable.Range(1, 50).Select(win =>
+            new { levelId = $"level-{win}-r1", wonAtTicks = win })));
+        game.Restart();
+        game.Tap.Latency = 0.5;
+
+        game.Start(withinSeconds: 5);
+        Assert.True(game.Tap.SentTo("/claim/").Count < 5);
+
+        game.Host.RunSeconds(120);
+        game.AssertCoins(StartingCoins + 20 * 50);
     }
 
     [Fact]
