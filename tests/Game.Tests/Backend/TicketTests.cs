@@ -118,11 +118,14 @@ public sealed class TicketTests
         Assert.Single(game.Tap.SentTo("/claim/"));
     }
 
-    [Fact]
-    public void A_damaged_list_of_unsettled_wins_is_set_aside_and_play_goes_on()
+    [Theory]
+    [InlineData("[{\"levelId\":")]
+    [InlineData("{\"levelId\":\"level-1-r1\"}")]
+    [InlineData("7")]
+    public void A_damaged_list_of_unsettled_wins_is_set_aside_and_play_goes_on(string damaged)
     {
         using var game = new BackendRig().Started();
-        Preferences.SetString("unsettled_wins", "[{\"levelId\":");
+        Preferences.SetString("unsettled_wins", damaged);
         game.Restart().Start();
         Assert.Contains("\"unsettled_wins\" is damaged", Assert.Single(game.Host.Errors));
         Assert.False(Preferences.HasKey("unsettled_wins"));
@@ -130,7 +133,7 @@ public sealed class TicketTests
         Win(game);
 
         game.AssertCoins(StartingCoins + 20);
-        Assert.Equal("[{\"levelId\":", Preferences.GetString("unsettled_wins_damaged"));
+        Assert.Equal(damaged, Preferences.GetString("unsettled_wins_damaged"));
     }
 
     // Wins written down without a ticket, as when the backend was away. Levels are displayed indices; null is a win stored
@@ -216,6 +219,26 @@ public sealed class TicketTests
         game.Host.RunSeconds(300);
         game.AssertCoins(StartingCoins + 20 * kept);
         Assert.Empty(game.Host.Errors.Skip(1));
+    }
+
+    [Fact]
+    public void A_win_made_while_the_list_is_full_pushes_out_the_oldest()
+    {
+        const int kept = 1000;
+        using var game = new BackendRig().Started();
+        Preferences.SetString("unsettled_wins", JsonSerializer.Serialize(Enumerable.Range(1, kept).Select(win =>
+            new { levelId = $"level-{win}-r1", wonAtTicks = win })));
+        game.Restart();
+        game.Tap.Cause(Trouble.Down, "/velmora3d/");
+        game.Start();
+
+        Win(game);
+
+        var waiting = JsonSerializer.Deserialize<JsonElement[]>(Preferences.GetString("unsettled_wins"))!;
+        Assert.Equal(kept, waiting.Length);
+        Assert.Equal("level-2-r1", waiting[0].GetProperty("levelId").GetString());
+        Assert.Equal("level-1-r1", waiting[^1].GetProperty("levelId").GetString());
+        Assert.Contains("is full", Assert.Single(game.Host.Errors));
     }
 
     [Fact]
