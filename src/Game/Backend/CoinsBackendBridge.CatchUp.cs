@@ -15,8 +15,10 @@ public sealed partial class CoinsBackendBridge
     private const string MIGRATION_FLAG = "has_migrated";
     private const string UnmigratedCoinsKey = "unmigrated_coins";
 
-    private readonly StoredQueue<PuzzleSession> unsettledWins = new("unsettled_wins", new PreferenceShelf(), PuzzleSession.WhyRefused);
+    private readonly StoredQueue<PuzzleSession> unsettledWins = new(
+        "unsettled_wins", new PreferenceShelf(), PuzzleSession.WhyRefused, PuzzleSession.Identity);
     private Task catchUp = Task.CompletedTask;
+    private Task migration = Task.CompletedTask;
 
     private bool HasBacklog => Preferences.HasKey(UnmigratedCoinsKey) || unsettledWins.Waiting.Any();
 
@@ -61,8 +63,7 @@ public sealed partial class CoinsBackendBridge
 
     private async Task HandOverBacklogAsync(string? uid)
     {
-        if (Preferences.HasKey(UnmigratedCoinsKey))
-            await MigrateAsync(uid);
+        await MigrationAsync(uid);
 
         while (unsettledWins.Take(_ => true) is { } win)
         {
@@ -72,6 +73,10 @@ public sealed partial class CoinsBackendBridge
                 return;
         }
     }
+
+    /// <summary>Hands over the coins saved on the device, when there are any. Never fails; callers share one run.</summary>
+    private Task MigrationAsync(string? uid) =>
+        migration.IsCompleted && Preferences.HasKey(UnmigratedCoinsKey) ? migration = MigrateAsync(uid) : migration;
 
     private static async Task MigrateAsync(string? uid)
     {

@@ -35,17 +35,13 @@ public sealed partial class CoinsBackendBridge
         [JsonIgnore]
         public bool HasTicket => !string.IsNullOrEmpty(puzzleId) && !string.IsNullOrEmpty(ticket);
 
-        /// <summary>Why a stored win cannot be paid: its level cannot exist, or it is one of the wins before it again.</summary>
-        public static string? WhyRefused(PuzzleSession win, IReadOnlyList<PuzzleSession> earlier)
-        {
-            if (win.levelIndex is < -1 or > LevelSave.MostLevels)
-                return $"A recorded win of the level index {win.levelIndex}, which cannot exist, is not paid.";
+        /// <summary>Why a stored win cannot be paid: its level cannot exist.</summary>
+        public static string? WhyRefused(PuzzleSession win) => win.levelIndex is < -1 or > LevelSave.MostLevels
+            ? $"A recorded win of the level index {win.levelIndex}, which cannot exist, is not paid."
+            : null;
 
-            string written = BackendJson.Write(win);
-            return earlier.Any(before => BackendJson.Write(before) == written)
-                ? $"The win of {win.levelId} is recorded twice, and is paid once."
-                : null;
-        }
+        /// <summary>The whole record: one that repeats another is that win again.</summary>
+        public static string Identity(PuzzleSession win) => BackendJson.Write(win);
 
         public void StopTheClock() => durationMs = (long)MathF.Max(0, (Time.Realtime - startedAtRealtime) * 1000);
     }

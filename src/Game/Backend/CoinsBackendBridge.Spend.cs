@@ -13,10 +13,8 @@ public sealed partial class CoinsBackendBridge
 
     // In the save, so that a spend is struck off by the same write that keeps what it bought.
     // A copy of a spend would go out under its id for the next purchase, which the backend takes for paid already.
-    private readonly StoredQueue<SpendRequest> unansweredSpends = new("unanswered_spends", new SaveShelf(),
-        (spend, earlier) => earlier.Any(before => before.eventId == spend.eventId)
-            ? $"The spend {spend.eventId} is recorded twice, and is sent once."
-            : null);
+    private readonly StoredQueue<SpendRequest> unansweredSpends =
+        new("unanswered_spends", new SaveShelf(), identity: spend => spend.eventId);
     private int spendsMirrored;
 
     /// <summary>Always ends with a result; what went wrong is in the log.</summary>

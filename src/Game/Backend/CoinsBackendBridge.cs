@@ -42,7 +42,7 @@ public sealed partial class CoinsBackendBridge : MonoSingleton<CoinsBackendBridg
         PassWinsTheSaveMissed();
         NoteCoinsToMigrate();
         hasStarted = true;
-        await CatchUpAsync(uid);
+        await MigrationAsync(uid);
 
         try
         {
@@ -54,6 +54,9 @@ public sealed partial class CoinsBackendBridge : MonoSingleton<CoinsBackendBridg
             Log.Error($"GetBalances failed: {error}");
         }
 
+        // However many there are, they are settled behind the menu, and the wallet is read again after them.
+        if (unsettledWins.Waiting.Any())
+            RefreshBalanceAsync(force: true).Forget();
         VerifyUnfinishedPacksAsync().Forget();
     }
 

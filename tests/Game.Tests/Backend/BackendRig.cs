@@ -37,12 +37,12 @@ internal sealed class BackendRig : IDisposable
     public static WebResponse Ok(string json) => new(200, json);
 
     /// <summary>The studio's steps around the two modules that they need.</summary>
-    public BackendRig Start()
+    public BackendRig Start(double withinSeconds = 120)
     {
         Host.Await(AsyncLoadingTask.RunInitSteps());
         SaveController.Init();
         CurrencyController.Init(new GameContent().Currencies);
-        Host.Await(AsyncLoadingTask.RunPostInitSteps());
+        Host.Await(AsyncLoadingTask.RunPostInitSteps(), withinSeconds);
         return this;
     }
 

@@ -94,11 +94,14 @@ public sealed class SpendTests
         game.AssertCoins(StartingCoins - 200);
     }
 
+    // The save's list of spends, around the one without an answer.
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(2, 1)]
-    [InlineData(3, 2)]
-    public void A_spend_without_an_answer_that_the_save_holds_twice_pays_for_one_purchase_only(int copies, int dropped)
+    [InlineData("{0}", 0)]
+    [InlineData("{0},{0}", 1)]
+    [InlineData("{0},{0},{0}", 2)]
+    [InlineData("7,{0},null,{{\"amount\":\"100\"}}", 3)]
+    public void A_spend_without_an_answer_that_the_save_holds_twice_or_beside_damage_pays_for_one_purchase_only(
+        string stored, int dropped)
     {
         using var game = new BackendRig().Started();
         game.Tap.Cause(Trouble.ReplyLost);
@@ -106,7 +109,7 @@ public sealed class SpendTests
         game.Tap.Cause(Trouble.None);
         var pending = SaveController.GetSaveObject<SimpleStringSave>("unanswered_spends");
         string spend = pending.Value.Trim('[', ']');
-        pending.Value = $"[{string.Join(',', Enumerable.Repeat(spend, copies))}]";
+        pending.Value = "[" + string.Format(stored, spend) + "]";
         SaveController.Save(forceSave: true, useThreads: false);
         game.Restart().Start();
 
@@ -114,7 +117,7 @@ public sealed class SpendTests
         Assert.True(Buy(game, 100));
 
         game.AssertCoins(StartingCoins - 200);
-        Assert.Equal(dropped, game.Host.Errors.Count(error => error.Contains("is recorded twice")));
+        Assert.Equal(dropped, game.Host.Errors.Count(error => error.Contains("is dropped from the list \"unanswered_spends\"")));
     }
 
     [Fact]

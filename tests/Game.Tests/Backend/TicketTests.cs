@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Tavrin.Game.Puzzle;
@@ -96,6 +97,7 @@ public sealed class TicketTests
             game.Host.RunFrames(frames);
 
             game.Restart().Start();
+            game.Host.RunSeconds(5);
 
             game.AssertCoins(StartingCoins + 20 * (frames + 1));
         }
@@ -116,11 +118,14 @@ public sealed class TicketTests
         Assert.Single(game.Tap.SentTo("/claim/"));
     }
 
-    [Fact]
-    public void A_damaged_list_of_unsettled_wins_is_set_aside_and_play_goes_on()
+    [Theory]
+    [InlineData("[{\"levelId\":")]
+    [InlineData("{\"levelId\":\"level-1-r1\"}")]
+    [InlineData("7")]
+    public void A_damaged_list_of_unsettled_wins_is_set_aside_and_play_goes_on(string damaged)
     {
         using var game = new BackendRig().Started();
-        Preferences.SetString("unsettled_wins", "[{\"levelId\":");
+        Preferences.SetString("unsettled_wins", damaged);
         game.Restart().Start();
         Assert.Contains("\"unsettled_wins\" is damaged", Assert.Single(game.Host.Errors));
         Assert.False(Preferences.HasKey("unsettled_wins"));
@@ -128,7 +133,7 @@ public sealed class TicketTests
         Win(game);
 
         game.AssertCoins(StartingCoins + 20);
-        Assert.Equal("[{\"levelId\":", Preferences.GetString("unsettled_wins_damaged"));
+        Assert.Equal(damaged, Preferences.GetString("unsettled_wins_damaged"));
     }
 
     // Wins written down without a ticket, as when the backend was away. Levels are displayed indices; null is a win stored
@@ -154,6 +159,9 @@ public sealed class TicketTests
         { Wins((LevelSave.MostLevels, "level-1000000001-r3"), (LevelSave.MostLevels, "level-1000000001-r4")), 2, 0, 0 },
         { Wins((LevelSave.MostLevels, "level-1000000001-r3"), (LevelSave.MostLevels, "level-1000000001-r3")), 1, 1, 0 },
         { Wins((0, "level-1-r1"), (-7, "level-3-r3"), (0, "level-1-r1"), (3, "level-4-r4")), 2, 2, 1 },
+        { """[{"levelId":"level-2-r2","levelIndex":"1"},{"levelId":"level-3-r3","levelIndex":2}]""", 1, 1, 0 },
+        { """[{"levelId":"level-3-r3","levelIndex":2},{"levelId":"level-2-r2","levelIndex":1.5}]""", 1, 1, 0 },
+        { """[7,{"levelId":"level-3-r3","levelIndex":2},null,"level-4-r4",[],{"levelId":5}]""", 1, 5, 0 },
     };
 
     [Theory]
@@ -174,6 +182,79 @@ public sealed class TicketTests
         game.Restart().Start();
         game.Host.RunSeconds(30);
         game.AssertCoins(StartingCoins + 20 * paid);
+    }
+
+    [Fact]
+    public void Recorded_wins_that_cannot_be_read_or_be_true_are_kept_beside_the_list()
+    {
+        using var game = new BackendRig().Started();
+        Preferences.SetString("unsettled_wins", """
+            [7, {"levelId":"level-2-r2","levelIndex":"1"}, {"levelId":"level-3-r3","levelIndex":2},
+             {"levelId":"level-3-r3","levelIndex":2}, {"levelId":"level-9-r9","levelIndex":-5}]
+            """);
+        game.Restart().Start();
+        game.Host.RunSeconds(30);
+
+        game.AssertCoins(StartingCoins + 20);
+        Assert.Equal(
+            """[7,{"levelId":"level-2-r2","levelIndex":"1"},{"levelId":"level-9-r9","levelIndex":-5}]""",
+            Preferences.GetString("unsettled_wins_damaged"));
+    }
+
+    [Fact]
+    public void A_list_of_wins_longer_than_a_player_can_have_is_read_at_once_and_keeps_the_newest()
+    {
+        const int recorded = 20_000, kept = 1000;
+        using var game = new BackendRig().Started();
+        Preferences.SetString("unsettled_wins", JsonSerializer.Serialize(Enumerable.Range(1, recorded).Select(win =>
+            new { levelId = $"level-{win}-r1", levelIndex = win == recorded ? 0 : -1, wonAtTicks = win })));
+        game.Restart();
+
+        var reading = Stopwatch.StartNew();
+        game.Start();
+        Assert.InRange(reading.Elapsed.TotalSeconds, 0, 20);
+        Assert.Contains($"holds {recorded} records", Assert.Single(game.Host.Errors));
+        Assert.Equal(1, ActiveSession.Current.DisplayLevelIndex);
+
+        game.Host.RunSeconds(300);
+        game.AssertCoins(StartingCoins + 20 * kept);
+        Assert.Empty(game.Host.Errors.Skip(1));
+    }
+
+    [Fact]
+    public void A_win_made_while_the_list_is_full_pushes_out_the_oldest()
+    {
+        const int kept = 1000;
+        using var game = new BackendRig().Started();
+        Preferences.SetString("unsettled_wins", JsonSerializer.Serialize(Enumerable.Range(1, kept).Select(win =>
+            new { levelId = $"level-{win}-r1", wonAtTicks = win })));
+        game.Restart();
+        game.Tap.Cause(Trouble.Down, "/velmora3d/");
+        game.Start();
+
+        Win(game);
+
+        var waiting = JsonSerializer.Deserialize<JsonElement[]>(Preferences.GetString("unsettled_wins"))!;
+        Assert.Equal(kept, waiting.Length);
+        Assert.Equal("level-2-r1", waiting[0].GetProperty("levelId").GetString());
+        Assert.Equal("level-1-r1", waiting[^1].GetProperty("levelId").GetString());
+        Assert.Contains("is full", Assert.Single(game.Host.Errors));
+    }
+
+    [Fact]
+    public void Wins_waiting_at_the_start_are_paid_behind_the_menu()
+    {
+        using var game = new BackendRig().Started();
+        Preferences.SetString("unsettled_wins", JsonSerializer.Serialize(Enumerable.Range(1, 50).Select(win =>
+            new { levelId = $"level-{win}-r1", wonAtTicks = win })));
+        game.Restart();
+        game.Tap.Latency = 0.5;
+
+        game.Start(withinSeconds: 5);
+        Assert.True(game.Tap.SentTo("/claim/").Count < 5);
+
+        game.Host.RunSeconds(120);
+        game.AssertCoins(StartingCoins + 20 * 50);
     }
 
     [Fact]

@@ -18,4 +18,7 @@ public static class BackendJson
     /// <summary>Null for an empty reply; throws <see cref="JsonException"/> for one that doesn't fit the record.</summary>
     public static T? Read<T>(string text) where T : class =>
         string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize<T>(text, Options);
+
+    /// <summary>Null for a JSON null; throws <see cref="JsonException"/> for a value that doesn't fit the record.</summary>
+    public static T? Read<T>(JsonElement value) where T : class => value.Deserialize<T>(Options);
 }
