@@ -65,11 +65,13 @@ public sealed partial class CoinsBackendBridge
     {
         await MigrationAsync(uid);
 
-        while (unsettledWins.Take(_ => true) is { } win)
+        // A round at a time, written down once before its claims and once after: however long the list, each win costs the
+        // same to settle.
+        while (unsettledWins.TakeAll() is { Count: > 0 } round)
         {
-            await SettleLateAsync(win, uid);
-            unsettledWins.Finish(win, win.isAnswered);
-            if (!win.isAnswered)
+            await SettleLateAsync(round, uid);
+            unsettledWins.FinishAll(round, win => win.isAnswered);
+            if (!round.TrueForAll(win => win.isAnswered))
                 return;
         }
     }
@@ -103,14 +105,27 @@ public sealed partial class CoinsBackendBridge
         });
     }
 
-    private async Task SettleLateAsync(PuzzleSession win, string? uid)
+    // The round's tickets are on disk before its first claim, so a claim asked again after a crash is of the same ticket,
+    // which the backend pays once.
+    private async Task SettleLateAsync(List<PuzzleSession> round, string? uid)
     {
-        // The backend saw none of the losses in between either, so a win without a ticket stays out of the streak.
-        if (!win.HasTicket && !await RequestTicketAsync(win, uid, streak: false))
-            return;
+        var ready = new List<PuzzleSession>(round.Count);
+        foreach (var win in round)
+        {
+            // The backend saw none of the losses in between either, so a win without a ticket stays out of the streak.
+            if (win.HasTicket || await RequestTicketAsync(win, uid, streak: false))
+                ready.Add(win);
+            else if (!win.isAnswered)
+                break;
+        }
 
         unsettledWins.Save();
-        if (await SendClaimAsync(win, uid, win.durationMs, streakFailed: false) is { } payload)
-            ApplyStreakUi(payload);
+        foreach (var win in ready)
+        {
+            if (await SendClaimAsync(win, uid, win.durationMs, streakFailed: false) is { } payload)
+                ApplyStreakUi(payload);
+            if (!win.isAnswered)
+                return;
+        }
     }
 }

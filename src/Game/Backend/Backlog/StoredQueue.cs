@@ -50,6 +50,23 @@ internal sealed class StoredQueue<T>(
         return item;
     }
 
+    /// <summary>Every waiting item, oldest first, now held by the caller.</summary>
+    public List<T> TakeAll()
+    {
+        var taken = Waiting.ToList();
+        held.UnionWith(taken);
+        return taken;
+    }
+
+    /// <summary>Lets go of items taken together, in one write: those done are struck off, the rest left waiting.</summary>
+    public void FinishAll(IReadOnlyCollection<T> taken, Func<T, bool> isDone)
+    {
+        held.ExceptWith(taken);
+        var done = new HashSet<T>(taken.Where(isDone), ReferenceEqualityComparer.Instance);
+        Items.RemoveAll(done.Contains);
+        Shelve();
+    }
+
     /// <summary>Lets go of an item: struck off when it is done, else left waiting.</summary>
     public void Finish(T item, bool isDone)
     {
