@@ -24,6 +24,20 @@ public sealed class PurchaseTests
         Assert.Equal(1000, server.Coins);
     }
 
+    [Theory]
+    [InlineData(-1, 409)]
+    [InlineData(0, 200)]
+    public void A_payment_is_pending_until_the_instant_it_clears(int msFromClearing, int status)
+    {
+        using var server = new ServerRig();
+        var sale = server.Services.Store.Book.Record(Purchases.Product, null, clearsIn: TimeSpan.FromMinutes(1));
+        _ = server.Token; // Fetching one lets frames pass; the request below lets no time pass.
+
+        server.Clock.Advance(sale!.ClearsAt.AddMilliseconds(msFromClearing) - server.Clock.GetUtcNow());
+
+        Assert.Equal(status, Purchases.Verify(server, sale.Token).Status);
+    }
+
     [Fact]
     public void A_token_buys_only_its_own_product_for_the_player_who_is_signed_in()
     {
