@@ -82,6 +82,7 @@ public sealed class WallTests
         {
             page = server.Visit(server.Services.Server.Address + link);
             Assert.Equal(200, page.Status);
+            Assert.Matches("^[a-z_]+$", page["Icon"].GetString());
             if (server.Coins == 0)
                 Assert.Contains($": step {step + 1} of ", page["Text"].GetString());
             link = page["Links"][0].GetProperty("Target").GetString()!;
@@ -94,16 +95,18 @@ public sealed class WallTests
     }
 
     [Fact]
-    public void A_wall_whose_tasks_are_all_done_thanks_the_player_and_offers_none()
+    public void A_wall_thanks_the_player_once_every_task_is_done_and_then_offers_none()
     {
         using var server = new ServerRig();
         var walls = new Walls(server);
         const string List = "/surveys/app/{uid}?signature={surveys}";
         const string Thanks = "You have finished them all. Thank you!";
-        Assert.NotEqual(Thanks, server.Visit(walls.Url(List))["Text"].GetString());
 
         foreach (var task in ContentFolder.Read<WallCatalog>(WallCatalog.FileName).Surveys)
+        {
+            Assert.NotEqual(Thanks, server.Visit(walls.Url(List))["Text"].GetString());
             server.Visit(walls.Url($"/surveys/app/{{uid}}/{task.Id}/{task.Steps.Length}?signature={{surveys}}"));
+        }
 
         var list = server.Visit(walls.Url(List));
         Assert.Equal(Thanks, list["Text"].GetString());
@@ -123,7 +126,10 @@ public sealed class WallTests
         using var server = new ServerRig();
         var walls = new Walls(server);
 
-        Assert.Equal(status, server.Visit(walls.Url("{offers}/offers/app/{uid}/" + step)).Status);
+        var page = server.Visit(walls.Url("{offers}/offers/app/{uid}/" + step));
+
+        Assert.Equal(status, page.Status);
+        Assert.NotEmpty(status == 200 ? page["Title"].GetString()! : page.Reason);
         Assert.Equal(coins, server.Coins);
     }
 

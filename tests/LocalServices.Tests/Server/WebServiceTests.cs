@@ -5,7 +5,7 @@ public sealed class WebServiceTests
 {
     private const string Elsewhere = "203.0.113.9";
 
-    // {here} is the address that the game calls from.
+    // {here} is the address that the game calls from; a refusal, without text, gives its reason.
     [Theory]
     [InlineData("HEAD", "{probe}", 200, "")]
     [InlineData("GET", "{echo}", 200, "{here}")]
@@ -19,7 +19,9 @@ public sealed class WebServiceTests
         var answer = server.Send(new WebRequest(method, Url(server, address)));
 
         Assert.Equal(status, answer.Status);
-        if (text is not null)
+        if (text is null)
+            Assert.NotEmpty(answer.Reason);
+        else
             Assert.Equal(text.Replace("{here}", Here(server)), answer.Response.Text);
     }
 
