@@ -52,14 +52,14 @@ public sealed class DailyTests
     [InlineData(-720, 0, -720, 2)]
     [InlineData(840, 2, -720, 50)]
     public void Hopping_between_time_zones_earns_no_second_claim_before_the_later_of_the_two_days_is_over(
-        int claimedAt, int hoursLater, int offset, int hoursToNextClaim)
+        int claimOffset, int hoursLater, int laterOffset, int hoursToNextClaim)
     {
         using var server = new ServerRig();
         var nextClaim = server.Clock.GetUtcNow().AddHours(hoursToNextClaim).ToUnixTimeMilliseconds();
-        Claim(server, claimedAt);
+        Claim(server, claimOffset);
         server.Clock.Advance(TimeSpan.FromHours(hoursLater));
 
-        var claim = Claim(server, offset);
+        var claim = Claim(server, laterOffset);
 
         Assert.Equal((false, nextClaim, nextClaim), (claim["claimed"].GetBoolean(), claim["nextClaimAt"].GetInt64(),
             claim["nextResetAt"].GetInt64()));
