@@ -10,6 +10,9 @@ public sealed class WallTests
     private const string LastStepOfTea = "/offers/app/{uid}/tea/2";
     private const string LastStepOfHabits = "/surveys/app/{uid}/habits/2";
 
+    // The name of a picture that the web view can draw.
+    private const string Icon = "^[a-z_]+$";
+
     // {offers} and {surveys} sign for this install's player with each wall's key; {rival-...} sign for another player.
     [Theory]
     [InlineData("{offers}/offers/app/rival", 403)]
@@ -76,13 +79,14 @@ public sealed class WallTests
         using var server = new ServerRig();
         var walls = new Walls(server);
         var page = server.Visit(walls.Url(list));
+        Assert.Matches(Icon, page["Icon"].GetString());
         string link = page["Cards"][card].GetProperty("Link").GetProperty("Target").GetString()!;
 
         for (int step = 0; step < 5 && server.Coins == 0; step++)
         {
             page = server.Visit(server.Services.Server.Address + link);
             Assert.Equal(200, page.Status);
-            Assert.Matches("^[a-z_]+$", page["Icon"].GetString());
+            Assert.Matches(Icon, page["Icon"].GetString());
             if (server.Coins == 0)
                 Assert.Contains($": step {step + 1} of ", page["Text"].GetString());
             link = page["Links"][0].GetProperty("Target").GetString()!;
