@@ -15,7 +15,9 @@ public sealed class DailyTests
     {
         using var server = new ServerRig();
         var midnight = server.Clock.GetUtcNow().AddHours(hoursToMidnight);
-        Assert.Equal(midnight.ToUnixTimeMilliseconds(), Claim(server, offset)["nextResetAt"].GetInt64());
+        var claimed = Claim(server, offset);
+        Assert.Equal((midnight.ToUnixTimeMilliseconds(), (int)(hoursToMidnight * 3600)),
+            (claimed["nextResetAt"].GetInt64(), claimed["secondsUntilNextClaim"].GetInt32()));
 
         server.Restart();
         server.Clock.Advance(midnight.AddSeconds(-1) - server.Clock.GetUtcNow());
@@ -43,13 +45,24 @@ public sealed class DailyTests
         Assert.Equal(1, Claim(server, 0)["claimedDay"].GetInt32());
     }
 
-    [Fact]
-    public void Hopping_between_time_zones_earns_no_second_claim()
+    // The clock starts at 10:00 UTC: at UTC-12 it is still the day before, at UTC+14 already the day after.
+    [Theory]
+    [InlineData(-720, 0, 0, 14)]
+    [InlineData(-720, 0, 840, 24)]
+    [InlineData(-720, 0, -720, 2)]
+    [InlineData(840, 2, -720, 50)]
+    public void Hopping_between_time_zones_earns_no_second_claim_before_the_later_of_the_two_days_is_over(
+        int claimOffset, int hoursLater, int laterOffset, int hoursToNextClaim)
     {
         using var server = new ServerRig();
-        Claim(server, -720);
+        var nextClaim = server.Clock.GetUtcNow().AddHours(hoursToNextClaim).ToUnixTimeMilliseconds();
+        Claim(server, claimOffset);
+        server.Clock.Advance(TimeSpan.FromHours(hoursLater));
 
-        Assert.All([0, 840, -720], offset => Assert.False(Claim(server, offset)["claimed"].GetBoolean()));
+        var claim = Claim(server, laterOffset);
+
+        Assert.Equal((false, nextClaim, nextClaim), (claim["claimed"].GetBoolean(), claim["nextClaimAt"].GetInt64(),
+            claim["nextResetAt"].GetInt64()));
     }
 
     [Theory]
@@ -74,23 +87,30 @@ public sealed class DailyTests
         Assert.Equal(2, Claim(server, offset)["claimedDay"].GetInt32());
     }
 
-    [Fact]
-    public void The_status_tells_what_today_brings_and_claims_nothing()
+    // The clock starts at 10:00 UTC.
+    [Theory]
+    [InlineData(0, 14)]
+    [InlineData(840, 24)]
+    [InlineData(-720, 2)]
+    public void The_status_tells_what_today_brings_and_claims_nothing(int offset, int hoursToMidnight)
     {
         using var server = new ServerRig();
-        var midnight = server.Clock.GetUtcNow().AddHours(14).ToUnixTimeMilliseconds();
+        var midnight = server.Clock.GetUtcNow().AddHours(hoursToMidnight).ToUnixTimeMilliseconds();
 
-        var status = Status(server, 0);
+        var status = Status(server, offset);
 
         Assert.Equal((true, false, 0, midnight), (status["claimAvailable"].GetBoolean(), status["claimed"].GetBoolean(),
             status["secondsUntilNextClaim"].GetInt32(), status["nextResetAt"].GetInt64()));
-        Assert.Equal(JsonValueKind.Null, status["claimedDay"].ValueKind);
+        Assert.Equal((server.Clock.GetUtcNow().ToUnixTimeMilliseconds(), 24 * 3600), (status["serverTime"].GetInt64(),
+            status["cooldownSeconds"].GetInt32()));
+        Assert.Equal([JsonValueKind.Null, JsonValueKind.Null], [status["claimedDay"].ValueKind, status["txnId"].ValueKind]);
         Assert.Equal((1, server.Economy.DailyCoins[0]), (status["nextDay"].GetInt32(),
             status["pendingReward"].GetProperty("coins").GetInt32()));
         Assert.Equal(0, server.Coins);
 
-        var claim = Claim(server, 0);
+        var claim = Claim(server, offset);
         Assert.Equal((server.Economy.DailyCoins[0], 2), (claim["coinsAwardedNow"].GetInt32(), claim["nextDay"].GetInt32()));
+        Assert.Equal(JsonValueKind.String, claim["txnId"].ValueKind);
         Assert.Equal((2, server.Economy.DailyCoins[1]), (claim["pendingReward"].GetProperty("day").GetInt32(),
             claim["pendingReward"].GetProperty("coins").GetInt32()));
     }

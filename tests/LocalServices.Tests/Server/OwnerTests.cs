@@ -56,7 +56,9 @@ public sealed class OwnerTests
         {
             string? token = server.Services.Store.Book.Record("brindlefox.coins.1", null, TimeSpan.Zero)?.Token;
             Assert.Equal(200, Purchases.Verify(server, token).Status);
-            Assert.Equal(403, Purchases.Verify(server, token, server.Rival).Status);
+            var theirs = Purchases.Verify(server, token, server.Rival);
+            Assert.Equal(403, theirs.Status);
+            Assert.NotEmpty(theirs.Reason);
             return 0;
         },
     };

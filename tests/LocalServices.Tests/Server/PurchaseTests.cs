@@ -9,15 +9,33 @@ public sealed class PurchaseTests
     {
         using var server = new ServerRig();
         var sale = server.Services.Store.Book.Record(Purchases.Product, null, clearsIn: TimeSpan.FromSeconds(10));
-        Assert.Equal((409, 0), (Purchases.Verify(server, sale?.Token).Status, server.Coins));
+        var pending = Purchases.Verify(server, sale?.Token);
+        Assert.Equal((409, 0), (pending.Status, server.Coins));
+        Assert.NotEmpty(pending.Reason);
 
         server.Clock.Advance(TimeSpan.FromSeconds(10));
         var first = Purchases.Verify(server, sale?.Token);
-        Assert.Equal((200, 1000, 1000), (first.Status, first["credited"].GetInt32(), server.Coins));
+        Assert.Equal((200, true, 1000), (first.Status, first["ok"].GetBoolean(), first["credited"].GetInt32()));
+        Assert.Equal(1000, server.Coins);
 
         server.Restart();
         var again = Purchases.Verify(server, sale?.Token);
-        Assert.Equal((200, 0, 1000), (again.Status, again["credited"].GetInt32(), server.Coins));
+        Assert.Equal((200, true, 0), (again.Status, again["ok"].GetBoolean(), again["credited"].GetInt32()));
+        Assert.Equal(1000, server.Coins);
+    }
+
+    [Theory]
+    [InlineData(-1, 409)]
+    [InlineData(0, 200)]
+    public void A_payment_is_pending_until_the_instant_it_clears(int msFromClearing, int status)
+    {
+        using var server = new ServerRig();
+        var sale = server.Services.Store.Book.Record(Purchases.Product, null, clearsIn: TimeSpan.FromMinutes(1));
+        _ = server.Token; // Fetching one lets frames pass; the request below lets no time pass.
+
+        server.Clock.Advance(sale!.ClearsAt.AddMilliseconds(msFromClearing) - server.Clock.GetUtcNow());
+
+        Assert.Equal(status, Purchases.Verify(server, sale.Token).Status);
     }
 
     [Fact]
@@ -26,11 +44,17 @@ public sealed class PurchaseTests
         using var server = new ServerRig();
         string? token = server.Services.Store.Book.Record(Purchases.Product, null, TimeSpan.Zero)?.Token;
 
-        Assert.Equal(400, Purchases.Verify(server, token: null).Status);
-        Assert.Equal(404, Purchases.Verify(server, "guessed").Status);
-        Assert.Equal(404, Purchases.Verify(server, token, productId: "brindlefox.coins.5").Status);
-        Assert.Equal(404, Purchases.Verify(server, token, packageName: "another.game").Status);
-        Assert.Equal(403, Purchases.Verify(server, token, userId: "someone-else").Status);
+        Answer[] refusals =
+        [
+            Purchases.Verify(server, token: null),
+            Purchases.Verify(server, "guessed"),
+            Purchases.Verify(server, token, productId: "brindlefox.coins.5"),
+            Purchases.Verify(server, token, packageName: "another.game"),
+            Purchases.Verify(server, token, userId: "someone-else"),
+        ];
+
+        Assert.Equal([400, 404, 404, 404, 403], refusals.Select(refusal => refusal.Status));
+        Assert.All(refusals, refusal => Assert.NotEmpty(refusal.Reason));
         Assert.Equal(0, server.Coins);
     }
 

@@ -9,7 +9,14 @@ internal sealed class ServerRig : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brindlefox-server-");
 
-    public ServerRig() => (Host, Services) = Launch();
+    private readonly string? settings;
+
+    /// <param name="settings">The player's settings file, when there is one.</param>
+    public ServerRig(string? settings = null)
+    {
+        this.settings = settings;
+        (Host, Services) = Launch();
+    }
 
     public VirtualClock Clock { get; } = new();
 
@@ -88,7 +95,7 @@ internal sealed class ServerRig : IDisposable
 
     private (HeadlessHost, LocalPlatform) Launch()
     {
-        var host = new HeadlessHost(new HostOptions { DataFolder = folder.FullName }, clock: Clock);
+        var host = new HeadlessHost(new HostOptions { DataFolder = folder.FullName, SettingsJson = settings }, clock: Clock);
         var services = new LocalPlatform();
         host.Stopped += services.Dispose;
         return (host, services);
@@ -98,6 +105,9 @@ internal sealed class ServerRig : IDisposable
 internal sealed record Answer(WebResponse Response)
 {
     public int Status => Response.Status;
+
+    /// <summary>Why a request was refused.</summary>
+    public string Reason => this["error"].GetString() ?? "";
 
     public JsonElement this[string member] => JsonSerializer.Deserialize<JsonElement>(Response.Text).GetProperty(member);
 }

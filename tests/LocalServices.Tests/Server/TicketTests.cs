@@ -79,6 +79,21 @@ public sealed class TicketTests
         Assert.Equal(10 * 20 + 5000, server.Coins);
     }
 
+    [Fact]
+    public void Every_completed_streak_is_counted_and_paid_and_the_next_starts_from_nothing()
+    {
+        using var server = new ServerRig();
+        var economy = server.Economy;
+
+        var streaks = Enumerable.Range(0, 2 * economy.StreakGoal)
+            .Select(_ => Streak(Tickets.Claim(server, Tickets.Issue(server, streak: true)))).ToList();
+
+        var completions = streaks.Where(streak => streak.GetProperty("completed_now").GetBoolean()).ToList();
+        Assert.Equal([1, 2], completions.Select(streak => streak.GetProperty("completed_count").GetInt32()));
+        Assert.Equal(1, streaks[economy.StreakGoal].GetProperty("current").GetInt32());
+        Assert.Equal(2 * (economy.StreakGoal * economy.WinCoins + economy.StreakCoins), server.Coins);
+    }
+
     // Each state a ticket can be in, and each way a claim can name it.
     [Theory]
     [InlineData("open", "win", 200, true, 20, false, 20)]

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using Tavrin.LocalServices.Walls;
 
 namespace Tavrin.LocalServices.Tests.Server;
@@ -7,6 +9,9 @@ public sealed class WallTests
 {
     private const string LastStepOfTea = "/offers/app/{uid}/tea/2";
     private const string LastStepOfHabits = "/surveys/app/{uid}/habits/2";
+
+    // The name of a picture that the web view can draw.
+    private const string Icon = "^[a-z_]+$";
 
     // {offers} and {surveys} sign for this install's player with each wall's key; {rival-...} sign for another player.
     [Theory]
@@ -44,17 +49,23 @@ public sealed class WallTests
         Assert.Equal(("Tick-Tock Tea", "Null"), (tea.GetProperty("Title").GetString(), tea.GetProperty("Link").ValueKind.ToString()));
 
         Assert.Equal(2, server.Visit(walls.Url("/surveys/app/{uid}/status?signature={surveys}"))["Available"].GetInt32());
+        var finishedAt = server.Clock.GetUtcNow();
         server.Visit(walls.Url(LastStepOfHabits + "?signature={surveys}"));
+        server.Clock.Advance(TimeSpan.FromDays(1));
         server.Visit(walls.Url(LastStepOfHabits + "?signature={surveys}"));
         var status = server.Visit(walls.Url("/surveys/app/{uid}/status?signature={surveys}"));
         var unpaid = Assert.Single(status["Unpaid"].EnumerateArray());
         Assert.Equal(("surveys-habits", "40"), (unpaid.GetProperty("message_id").GetString(),
             unpaid.GetProperty("verdienst_user_local_money").GetString()));
+        // The game pays a survey only on the UTC day that it was finished, or the next.
+        Assert.Equal(finishedAt.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
+            unpaid.GetProperty("datetime").GetString());
         Assert.Equal(1, status["Available"].GetInt32());
 
         server.Visit(walls.Url("/surveys/app/rival/paid/surveys-habits?signature={rival-surveys}"), "POST");
         Assert.Single(server.Visit(walls.Url("/surveys/app/{uid}/status?signature={surveys}"))["Unpaid"].EnumerateArray());
-        server.Visit(walls.Url("/surveys/app/{uid}/paid/surveys-habits?signature={surveys}"), "POST");
+        var paid = server.Visit(walls.Url("/surveys/app/{uid}/paid/surveys-habits?signature={surveys}"), "POST");
+        Assert.True(paid["ok"].GetBoolean());
         Assert.Empty(server.Visit(walls.Url("/surveys/app/{uid}/status?signature={surveys}"))["Unpaid"].EnumerateArray());
         Assert.Equal(50 + 40, server.Coins);
     }
@@ -68,17 +79,42 @@ public sealed class WallTests
         using var server = new ServerRig();
         var walls = new Walls(server);
         var page = server.Visit(walls.Url(list));
+        Assert.Matches(Icon, page["Icon"].GetString());
         string link = page["Cards"][card].GetProperty("Link").GetProperty("Target").GetString()!;
 
         for (int step = 0; step < 5 && server.Coins == 0; step++)
         {
             page = server.Visit(server.Services.Server.Address + link);
             Assert.Equal(200, page.Status);
+            Assert.Matches(Icon, page["Icon"].GetString());
+            if (server.Coins == 0)
+                Assert.Contains($": step {step + 1} of ", page["Text"].GetString());
             link = page["Links"][0].GetProperty("Target").GetString()!;
         }
 
         Assert.Equal(coins, server.Coins);
         Assert.Equal(200, server.Visit(server.Services.Server.Address + link).Status);
+        var asABrowser = new WebRequest("GET", server.Services.Server.Address + link);
+        Assert.StartsWith("<!DOCTYPE html>", server.Send(asABrowser).Response.Text);
+    }
+
+    [Fact]
+    public void A_wall_thanks_the_player_once_every_task_is_done_and_then_offers_none()
+    {
+        using var server = new ServerRig();
+        var walls = new Walls(server);
+        const string List = "/surveys/app/{uid}?signature={surveys}";
+        const string Thanks = "You have finished them all. Thank you!";
+
+        foreach (var task in ContentFolder.Read<WallCatalog>(WallCatalog.FileName).Surveys)
+        {
+            Assert.NotEqual(Thanks, server.Visit(walls.Url(List))["Text"].GetString());
+            server.Visit(walls.Url($"/surveys/app/{{uid}}/{task.Id}/{task.Steps.Length}?signature={{surveys}}"));
+        }
+
+        var list = server.Visit(walls.Url(List));
+        Assert.Equal(Thanks, list["Text"].GetString());
+        Assert.All(list["Cards"].EnumerateArray(), card => Assert.Equal(JsonValueKind.Null, card.GetProperty("Link").ValueKind));
     }
 
     [Theory]
@@ -94,7 +130,10 @@ public sealed class WallTests
         using var server = new ServerRig();
         var walls = new Walls(server);
 
-        Assert.Equal(status, server.Visit(walls.Url("{offers}/offers/app/{uid}/" + step)).Status);
+        var page = server.Visit(walls.Url("{offers}/offers/app/{uid}/" + step));
+
+        Assert.Equal(status, page.Status);
+        Assert.NotEmpty(status == 200 ? page["Title"].GetString()! : page.Reason);
         Assert.Equal(coins, server.Coins);
     }
 

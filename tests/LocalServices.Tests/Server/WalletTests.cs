@@ -17,7 +17,9 @@ public sealed class WalletTests
         Assert.Equal(300, first["balances"].GetProperty("soft").GetInt32());
         Assert.False(second["created"].GetBoolean());
         Assert.Equal([createdAt, createdAt], [first["createdAt"].GetInt64(), second["createdAt"].GetInt64()]);
-        Assert.True(server.Call("/block/balance/{uid}")["exists"].GetBoolean());
+        var wallet = server.Call("/block/balance/{uid}");
+        Assert.True(wallet["exists"].GetBoolean());
+        Assert.Equal(server.Clock.GetUtcNow().ToUnixTimeMilliseconds(), wallet["serverTime"].GetInt64());
     }
 
     [Fact]
@@ -101,6 +103,7 @@ public sealed class WalletTests
     [InlineData("/velmora3d/puzzle/{uid}/x" + Id64 + "?streak=False", null, 400)]
     [InlineData("/velmora3d/claim/{uid}", """{"puzzleId":"' OR 1=1 --","ticket":"t","levelId":"l","client_duration_ms":1}""", 404)]
     [InlineData("/velmora3d/claim/{uid}", """{"puzzleId":"p","ticket":"t","levelId":"l"}""", 400)]
+    [InlineData("/velmora3d/claim/{uid}", """{"puzzleId":"p","ticket":"t","levelId":"l","client_duration_ms":-1}""", 400)]
     [InlineData("/block/spend/{uid}", null, 404)]
     [InlineData("/block/refund/{uid}", "{}", 404)]
     public void A_malformed_request_is_refused_with_a_reason_and_changes_nothing(string path, string? body, int status)
@@ -111,7 +114,7 @@ public sealed class WalletTests
         var answer = server.Call(path, body);
 
         Assert.Equal(status, answer.Status);
-        Assert.NotEmpty(answer["error"].ToString());
+        Assert.NotEmpty(answer.Reason);
         Assert.Equal(100, server.Coins);
     }
 
@@ -130,6 +133,22 @@ public sealed class WalletTests
 
         Assert.Equal(status, server.Call(path, body).Status);
         Assert.Equal(coinsLeft, server.Coins);
+    }
+
+    // A reply of success says so, also when there was nothing to do. Each follows a day's claim, which pays for the spend.
+    [Theory]
+    [InlineData("/block/balance/{uid}", null)]
+    [InlineData("/block/create/{uid}", "{}")]
+    [InlineData("/block/migrate/{uid}", """{"soft":5,"hard":0}""")]
+    [InlineData("/block/spend/{uid}", """{"currency":"soft","amount":5,"eventId":"a"}""")]
+    [InlineData("/block/daily-rewards/{uid}?tzOffsetMinutes=0", null)]
+    [InlineData("/block/daily-rewards/{uid}", """{"tzOffsetMinutes":0}""")]
+    public void A_request_that_is_served_is_answered_ok(string path, string? body)
+    {
+        using var server = new ServerRig();
+        Assert.True(server.Call("/block/daily-rewards/{uid}", new { tzOffsetMinutes = 0 })["ok"].GetBoolean());
+
+        Assert.True(server.Call(path, body)["ok"].GetBoolean());
     }
 
     [Fact]
