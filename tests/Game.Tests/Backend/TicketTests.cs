@@ -242,6 +242,23 @@ public sealed class TicketTests
     }
 
     [Fact]
+    public void A_waiting_win_whose_claim_was_on_its_way_as_the_game_died_is_paid_once()
+    {
+        using var game = new BackendRig().Started();
+        Preferences.SetString(
+            "unsettled_wins", JsonSerializer.Serialize(new[] { new { levelId = "level-1-r1", wonAtTicks = 1 } }));
+        game.Restart();
+        game.Tap.Cause(Trouble.ReplyLost, "/claim/");
+        game.Start();
+        game.Host.RunUntil(() => game.Tap.SentTo("/claim/").Any());
+
+        game.Restart().Start();
+        game.Host.RunSeconds(60);
+
+        game.AssertCoins(StartingCoins + 20);
+    }
+
+    [Fact]
     public void Wins_waiting_at_the_start_are_paid_behind_the_menu()
     {
         using var game = new BackendRig().Started();
