@@ -7,16 +7,13 @@ namespace Tavrin.Desktop.Caching;
 /// </summary>
 internal static class FolderChain
 {
-    private const uint System = 0;
-
     // Where the system itself gives up.
     private const int MostLinks = 40;
 
-    private const UnixFileMode OthersMayWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
-
     /// <returns>What someone else could change on the way to <paramref name="path"/>; null when nobody could.</returns>
+    /// <param name="statusOf">What the system says of a path, taken as it is (<see cref="PathStatus.Of"/>).</param>
     /// <exception cref="IOException">A folder on the way can't be looked at.</exception>
-    public static string? FindOpening(string path)
+    public static string? FindOpening(string path, Func<string, PathStatus> statusOf)
     {
         // Folders there have no owners and modes to go by.
         if (OperatingSystem.IsWindows())
@@ -26,7 +23,7 @@ internal static class FolderChain
         var ahead = new Stack<string>();
         PushParts(ahead, path);
         int links = 0;
-        if (Opening(folder, PathStatus.Of(folder)) is { } rootOpening)
+        if (Opening(folder, statusOf(folder)) is { } rootOpening)
             return rootOpening;
         while (ahead.TryPop(out string? name))
         {
@@ -40,7 +37,7 @@ internal static class FolderChain
             }
 
             string next = Path.Combine(folder, name);
-            var place = PathStatus.Of(next);
+            var place = statusOf(next);
             switch (place.Kind)
             {
                 // What is missing is made by the player, below folders that nobody else can change.
@@ -70,9 +67,9 @@ internal static class FolderChain
 
     private static string? Opening(string folder, PathStatus place)
     {
-        if (place.Owner is { } owner && owner != PathStatus.CurrentUser && owner != System)
-            return $"{folder} belongs to another user (uid {owner})";
-        if ((place.Mode & OthersMayWrite) != 0 && (place.Mode & UnixFileMode.StickyBit) == 0)
+        if (!place.IsPlayersOrRoots())
+            return $"{folder} belongs to another user (uid {place.Owner})";
+        if (place.LetsOthersRemoveAnything())
             return $"{folder} may be written in by others";
         return null;
     }

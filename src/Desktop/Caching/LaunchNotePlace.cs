@@ -12,14 +12,13 @@ internal static class LaunchNotePlace
     // A note is a few hundred kilobytes.
     private const long LargestNote = 8 * 1024 * 1024;
 
-    private const UnixFileMode OthersMayWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
-
     /// <returns>Whether the note may be read and written at <paramref name="folder"/>/<paramref name="note"/>.</returns>
-    public static bool TryReady(string folder, string note)
+    /// <param name="statusOf">What the system says of a path, taken as it is (<see cref="PathStatus.Of"/>).</param>
+    public static bool TryReady(string folder, string note, Func<string, PathStatus> statusOf)
     {
         try
         {
-            return TryReadyFolder(folder) && TryReadyNote(Path.Combine(folder, note));
+            return TryReadyFolder(folder, statusOf) && TryReadyNote(Path.Combine(folder, note), statusOf);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or EntryPointNotFoundException
                                               or DllNotFoundException)
@@ -28,13 +27,13 @@ internal static class LaunchNotePlace
         }
     }
 
-    private static bool TryReadyFolder(string folder)
+    private static bool TryReadyFolder(string folder, Func<string, PathStatus> statusOf)
     {
         // Whoever could change a folder above could move this one aside, and put theirs in its place, while the game runs.
-        if (FolderChain.FindOpening(Path.GetDirectoryName(folder)!) is { } opening)
+        if (FolderChain.FindOpening(Path.GetDirectoryName(folder)!, statusOf) is { } opening)
             return Refuse($"{opening}: no note is kept in {folder}.");
 
-        var place = PathStatus.Of(folder);
+        var place = statusOf(folder);
         if (place.Kind == PathKind.Missing)
         {
             // Only the player may look in it, so nobody else can put a link in it either.
@@ -44,27 +43,27 @@ internal static class LaunchNotePlace
                 Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
             // Looked at again: someone else may have been quicker.
-            place = PathStatus.Of(folder);
+            place = statusOf(folder);
         }
 
         if (place.Kind != PathKind.Folder)
             return Refuse($"{folder} is not a folder but {Describe(place)}: no note is kept.");
-        if (place.Owner is { } owner && owner != PathStatus.CurrentUser)
-            return Refuse($"{folder} belongs to another user (uid {owner}): no note is kept.");
+        if (!place.IsPlayers())
+            return Refuse($"{folder} belongs to another user (uid {place.Owner}): no note is kept.");
 
         // Only its owner may write in it, who could otherwise find a link in place of the note.
-        if (!OperatingSystem.IsWindows() && (place.Mode & OthersMayWrite) != 0)
+        if (!OperatingSystem.IsWindows() && place.LetsOthersWrite())
         {
-            File.SetUnixFileMode(folder, place.Mode & ~OthersMayWrite);
+            File.SetUnixFileMode(folder, place.ClosedToOthers());
             Warn($"{folder} was open to others, and only the player may write in it now.");
         }
 
         return true;
     }
 
-    private static bool TryReadyNote(string note)
+    private static bool TryReadyNote(string note, Func<string, PathStatus> statusOf)
     {
-        var place = PathStatus.Of(note);
+        var place = statusOf(note);
         if (place.Kind == PathKind.Missing || place is { Kind: PathKind.File, Names: 1, Size: <= LargestNote })
             return true;
         if (place.Kind == PathKind.Folder)
