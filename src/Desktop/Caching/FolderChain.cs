@@ -3,7 +3,8 @@ namespace Tavrin.Desktop.Caching;
 /// <summary>
 /// Whether anyone but the player and the system could change where a path leads. Every folder that the system looks a
 /// name up in on the way there, links followed as it follows them, must belong to one of the two, and none may be open to
-/// others unless it is sticky: in a sticky folder nobody may move or remove what is another's.
+/// others unless it is sticky: in a sticky folder nobody may move or remove what is another's. But what is theirs they
+/// may, so a link there counts only where it belongs to the player or the system, as the kernel itself has it.
 /// </summary>
 internal static class FolderChain
 {
@@ -45,8 +46,11 @@ internal static class FolderChain
                     return null;
                 case PathKind.Link when ++links > MostLinks:
                     return $"{path} leads through more than {MostLinks} links";
+                // Its owner could put another in its place at any moment, onto a folder of their choosing.
+                case PathKind.Link when !place.IsPlayersOrRoots() && statusOf(folder).LetsOthersWrite():
+                    return $"{next} is a link of another user's (uid {place.Owner}) in a folder that others may write in";
                 case PathKind.Link:
-                    // The link itself is safe, in a folder that nobody else can change; where it leads is walked in turn.
+                    // Nobody else can change the link itself; where it leads is walked in turn.
                     string target = new FileInfo(next).LinkTarget!;
                     PushParts(ahead, target);
                     if (Path.IsPathRooted(target))

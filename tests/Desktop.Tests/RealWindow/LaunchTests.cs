@@ -261,6 +261,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [MemberData(nameof(FoldersAbove))]
     [InlineDataAsRoot("another user's", false)]
+    [InlineDataAsRoot("a link of another user's in a sticky folder open to all", false)]
     [UnsupportedOSPlatform("windows")]
     public void The_note_is_kept_only_below_folders_that_nobody_else_can_change(string above, bool isKept)
     {
@@ -268,12 +269,13 @@ public sealed class LaunchTests : IDisposable
         // the player's save, which the game would then write over as it ends.
         string shared = Directory.CreateDirectory(Path.Combine(scratch.FullName, "shared")).FullName;
         Directory.CreateDirectory(Path.Combine(scratch.FullName, "safe"));
-        string link = Path.Combine(above == "a link in a folder open to all" ? shared : scratch.FullName, "link");
+        bool isLinkShared = above is "a link in a folder open to all" or "a link of another user's in a sticky folder open to all";
+        string link = Path.Combine(isLinkShared ? shared : scratch.FullName, "link");
         string mode = above switch
         {
             "open to its group" => "775",
             "another user's" => "755",
-            "open to all but sticky" => "1777",
+            "open to all but sticky" or "a link of another user's in a sticky folder open to all" => "1777",
             _ => "777",
         };
         Run("chmod", mode, shared);
@@ -283,9 +285,12 @@ public sealed class LaunchTests : IDisposable
         Directory.CreateSymbolicLink(link, above switch
         {
             "a link to a folder open to all" => "shared",
-            "a link in a folder open to all" => "../safe",
+            _ when isLinkShared => "../safe",
             _ => "safe",
         });
+        // Its owner may put another in its place, which leads where they like, while the game runs.
+        if (above == "a link of another user's in a sticky folder open to all")
+            Run("chown", "-h", "12345", link);
         string cacheHome = Directory.CreateDirectory(Path.Combine(above.StartsWith("a link") ? link : shared, "cache")).FullName;
 
         using (var desktop = new VirtualDesktop(cacheHome))
