@@ -16,9 +16,13 @@ internal static class FolderChain
     /// <exception cref="IOException">A folder on the way can't be looked at.</exception>
     public static string? FindOpening(string path, Func<string, PathStatus> statusOf)
     {
-        // Folders there have no owners and modes to go by.
+        // Folders there go by whom they let do what, not by owners and modes, and the user's own are kept from others.
         if (OperatingSystem.IsWindows())
             return null;
+
+        // Nobody could be told apart from the player, so anyone might be able to change anything.
+        if (PathStatus.CurrentUser == null)
+            return "Who owns the folders on the way can't be read on this system";
 
         string folder = "/";
         var ahead = new Stack<string>();
