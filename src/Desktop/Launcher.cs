@@ -28,7 +28,7 @@ internal static class Launcher
     /// </summary>
     public static void CompileAheadAsLastTime()
     {
-        if (!Path.IsPathFullyQualified(CacheFolder) || !LaunchNotePlace.TryReady(CacheFolder, LaunchNote))
+        if (!Path.IsPathFullyQualified(CacheFolder) || !LaunchNotePlace.TryReady(CacheFolder, LaunchNote, PathStatus.Of))
             return;
 
         ProfileOptimization.SetProfileRoot(CacheFolder);

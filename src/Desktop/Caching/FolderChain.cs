@@ -3,30 +3,32 @@ namespace Tavrin.Desktop.Caching;
 /// <summary>
 /// Whether anyone but the player and the system could change where a path leads. Every folder that the system looks a
 /// name up in on the way there, links followed as it follows them, must belong to one of the two, and none may be open to
-/// others unless it is sticky: in a sticky folder nobody may move or remove what is another's.
+/// others unless it is sticky: in a sticky folder nobody may move or remove what is another's. But what is theirs they
+/// may, so a link there counts only where it belongs to the player or the system, as the kernel itself has it.
 /// </summary>
 internal static class FolderChain
 {
-    private const uint System = 0;
-
     // Where the system itself gives up.
     private const int MostLinks = 40;
 
-    private const UnixFileMode OthersMayWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
-
     /// <returns>What someone else could change on the way to <paramref name="path"/>; null when nobody could.</returns>
+    /// <param name="statusOf">What the system says of a path, taken as it is (<see cref="PathStatus.Of"/>).</param>
     /// <exception cref="IOException">A folder on the way can't be looked at.</exception>
-    public static string? FindOpening(string path)
+    public static string? FindOpening(string path, Func<string, PathStatus> statusOf)
     {
-        // Folders there have no owners and modes to go by.
+        // Folders there go by whom they let do what, not by owners and modes, and the user's own are kept from others.
         if (OperatingSystem.IsWindows())
             return null;
+
+        // Nobody could be told apart from the player, so anyone might be able to change anything.
+        if (PathStatus.CurrentUser == null)
+            return "Who owns the folders on the way can't be read on this system";
 
         string folder = "/";
         var ahead = new Stack<string>();
         PushParts(ahead, path);
         int links = 0;
-        if (Opening(folder, PathStatus.Of(folder)) is { } rootOpening)
+        if (Opening(folder, statusOf(folder)) is { } rootOpening)
             return rootOpening;
         while (ahead.TryPop(out string? name))
         {
@@ -40,7 +42,7 @@ internal static class FolderChain
             }
 
             string next = Path.Combine(folder, name);
-            var place = PathStatus.Of(next);
+            var place = statusOf(next);
             switch (place.Kind)
             {
                 // What is missing is made by the player, below folders that nobody else can change.
@@ -48,8 +50,11 @@ internal static class FolderChain
                     return null;
                 case PathKind.Link when ++links > MostLinks:
                     return $"{path} leads through more than {MostLinks} links";
+                // Its owner could put another in its place at any moment, onto a folder of their choosing.
+                case PathKind.Link when !place.IsPlayersOrRoots() && statusOf(folder).LetsOthersWrite():
+                    return $"{next} is a link of another user's (uid {place.Owner}) in a folder that others may write in";
                 case PathKind.Link:
-                    // The link itself is safe, in a folder that nobody else can change; where it leads is walked in turn.
+                    // Nobody else can change the link itself; where it leads is walked in turn.
                     string target = new FileInfo(next).LinkTarget!;
                     PushParts(ahead, target);
                     if (Path.IsPathRooted(target))
@@ -70,9 +75,9 @@ internal static class FolderChain
 
     private static string? Opening(string folder, PathStatus place)
     {
-        if (place.Owner is { } owner && owner != PathStatus.CurrentUser && owner != System)
-            return $"{folder} belongs to another user (uid {owner})";
-        if ((place.Mode & OthersMayWrite) != 0 && (place.Mode & UnixFileMode.StickyBit) == 0)
+        if (!place.IsPlayersOrRoots())
+            return $"{folder} belongs to another user (uid {place.Owner})";
+        if (place.LetsOthersRemoveAnything())
             return $"{folder} may be written in by others";
         return null;
     }

@@ -3,23 +3,22 @@ namespace Tavrin.Desktop.Caching;
 /// <summary>
 /// Readies the place of the launch note, which the runtime reads at the start and writes at the end by its name alone: it
 /// would write through a link (onto the player's save, say), wait for ever on a pipe and read a file of any size. The note
-/// is kept only in a folder of the player's own that is no link, and only as an ordinary file of its usual size. Whatever
-/// else stands there is removed or left alone, with a line in the log; the launch goes on, only slower without its note.
-/// Nor is it kept below a folder that someone else could change.
+/// is kept only in a folder of the player's own that is no link, and only as an ordinary file of theirs of its usual size.
+/// Whatever else stands there is removed or left alone, with a line in the log; the launch goes on, only slower without
+/// its note. Nor is it kept below a folder, or beyond a link, that someone else could change.
 /// </summary>
 internal static class LaunchNotePlace
 {
     // A note is a few hundred kilobytes.
     private const long LargestNote = 8 * 1024 * 1024;
 
-    private const UnixFileMode OthersMayWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
-
     /// <returns>Whether the note may be read and written at <paramref name="folder"/>/<paramref name="note"/>.</returns>
-    public static bool TryReady(string folder, string note)
+    /// <param name="statusOf">What the system says of a path, taken as it is (<see cref="PathStatus.Of"/>).</param>
+    public static bool TryReady(string folder, string note, Func<string, PathStatus> statusOf)
     {
         try
         {
-            return TryReadyFolder(folder) && TryReadyNote(Path.Combine(folder, note));
+            return TryReadyFolder(folder, statusOf) && TryReadyNote(Path.Combine(folder, note), statusOf);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or EntryPointNotFoundException
                                               or DllNotFoundException)
@@ -28,13 +27,17 @@ internal static class LaunchNotePlace
         }
     }
 
-    private static bool TryReadyFolder(string folder)
+    private static bool TryReadyFolder(string folder, Func<string, PathStatus> statusOf)
     {
         // Whoever could change a folder above could move this one aside, and put theirs in its place, while the game runs.
-        if (FolderChain.FindOpening(Path.GetDirectoryName(folder)!) is { } opening)
-            return Refuse($"{opening}: no note is kept in {folder}.");
+        string? OpeningAbove() => FolderChain.FindOpening(Path.GetDirectoryName(folder)!, statusOf) is { } opening
+            ? $"{opening}: no note is kept in {folder}."
+            : null;
 
-        var place = PathStatus.Of(folder);
+        if (OpeningAbove() is { } opening)
+            return Refuse(opening);
+
+        var place = statusOf(folder);
         if (place.Kind == PathKind.Missing)
         {
             // Only the player may look in it, so nobody else can put a link in it either.
@@ -43,34 +46,37 @@ internal static class LaunchNotePlace
             else
                 Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
-            // Looked at again: someone else may have been quicker.
-            place = PathStatus.Of(folder);
+            // Looked at again all the way: someone else may have been quicker at any name that was missing on it.
+            if (OpeningAbove() is { } madeOpening)
+                return Refuse(madeOpening);
+            place = statusOf(folder);
         }
 
         if (place.Kind != PathKind.Folder)
             return Refuse($"{folder} is not a folder but {Describe(place)}: no note is kept.");
-        if (place.Owner is { } owner && owner != PathStatus.CurrentUser)
-            return Refuse($"{folder} belongs to another user (uid {owner}): no note is kept.");
+        if (!place.IsPlayers())
+            return Refuse($"{folder} belongs to another user (uid {place.Owner}): no note is kept.");
 
         // Only its owner may write in it, who could otherwise find a link in place of the note.
-        if (!OperatingSystem.IsWindows() && (place.Mode & OthersMayWrite) != 0)
+        if (!OperatingSystem.IsWindows() && place.LetsOthersWrite())
         {
-            File.SetUnixFileMode(folder, place.Mode & ~OthersMayWrite);
+            File.SetUnixFileMode(folder, place.ClosedToOthers());
             Warn($"{folder} was open to others, and only the player may write in it now.");
         }
 
         return true;
     }
 
-    private static bool TryReadyNote(string note)
+    private static bool TryReadyNote(string note, Func<string, PathStatus> statusOf)
     {
-        var place = PathStatus.Of(note);
-        if (place.Kind == PathKind.Missing || place is { Kind: PathKind.File, Names: 1, Size: <= LargestNote })
+        var place = statusOf(note);
+        if (place.Kind == PathKind.Missing || place is { Kind: PathKind.File, Names: 1, Size: <= LargestNote } && place.IsPlayers())
             return true;
         if (place.Kind == PathKind.Folder)
             return Refuse($"A folder stands in the place of {note}: no note is kept.");
 
-        // What the runtime would write through or choke on goes; the note is written afresh at the end.
+        // What the runtime would write through or choke on goes, and what another could rewrite between two launches; the
+        // note is written afresh at the end.
         File.Delete(note);
         Warn($"{note} was {Describe(place)}, and is removed.");
         return true;
@@ -80,6 +86,7 @@ internal static class LaunchNotePlace
     {
         { Kind: PathKind.Link } => "a link",
         { Kind: PathKind.Other } => "no ordinary file",
+        { Kind: PathKind.File } when !place.IsPlayers() => $"another user's (uid {place.Owner})",
         { Kind: PathKind.File, Names: > 1 } => "a file with another name elsewhere",
         { Kind: PathKind.File } => $"{place.Size} bytes long",
         _ => "missing",

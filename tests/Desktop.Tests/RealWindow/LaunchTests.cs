@@ -182,17 +182,14 @@ public sealed class LaunchTests : IDisposable
 
     /// <summary>What another user, or a mishap, may leave where the launch note goes.</summary>
     public static TheoryData<string> HostilePlaces => ["link", "dangling link", "hard link", "pipe", "huge file",
-        "folder of another user", "folder open to all", "linked folder"];
+        "folder open to all", "linked folder"];
 
     [Theory]
     [MemberData(nameof(HostilePlaces))]
+    [InlineDataAsRoot("folder of another user")]
     [UnsupportedOSPlatform("windows")]
     public void Whatever_stands_in_the_place_of_the_launch_note_is_left_whole_and_the_launch_goes_on(string hostile)
     {
-        // Only root can hand a folder to another user; run as anyone else, that case has nothing to stand on.
-        if (hostile == "folder of another user" && !Environment.IsPrivilegedProcess)
-            return;
-
         string folder = Path.Combine(CacheHome, "Brindlefox");
         string note = Path.Combine(folder, "launch.jitprofile");
         string keepsake = Path.Combine(scratch.FullName, "keepsake");
@@ -255,7 +252,6 @@ public sealed class LaunchTests : IDisposable
     {
         { "open to all", false },
         { "open to its group", false },
-        { "another user's", false },
         { "open to all but sticky", true },
         { "a link to a folder open to all", false },
         { "a link in a folder open to all", false },
@@ -264,23 +260,22 @@ public sealed class LaunchTests : IDisposable
 
     [Theory]
     [MemberData(nameof(FoldersAbove))]
+    [InlineDataAsRoot("another user's", false)]
+    [InlineDataAsRoot("a link of another user's in a sticky folder open to all", false)]
     [UnsupportedOSPlatform("windows")]
     public void The_note_is_kept_only_below_folders_that_nobody_else_can_change(string above, bool isKept)
     {
-        // Only root can hand a folder to another user; run as anyone else, that case has nothing to stand on.
-        if (above == "another user's" && !Environment.IsPrivilegedProcess)
-            return;
-
         // Someone else could move the game's folder aside while it runs, and put in its place one whose note is a link to
         // the player's save, which the game would then write over as it ends.
         string shared = Directory.CreateDirectory(Path.Combine(scratch.FullName, "shared")).FullName;
         Directory.CreateDirectory(Path.Combine(scratch.FullName, "safe"));
-        string link = Path.Combine(above == "a link in a folder open to all" ? shared : scratch.FullName, "link");
+        bool isLinkShared = above is "a link in a folder open to all" or "a link of another user's in a sticky folder open to all";
+        string link = Path.Combine(isLinkShared ? shared : scratch.FullName, "link");
         string mode = above switch
         {
             "open to its group" => "775",
             "another user's" => "755",
-            "open to all but sticky" => "1777",
+            "open to all but sticky" or "a link of another user's in a sticky folder open to all" => "1777",
             _ => "777",
         };
         Run("chmod", mode, shared);
@@ -290,9 +285,12 @@ public sealed class LaunchTests : IDisposable
         Directory.CreateSymbolicLink(link, above switch
         {
             "a link to a folder open to all" => "shared",
-            "a link in a folder open to all" => "../safe",
+            _ when isLinkShared => "../safe",
             _ => "safe",
         });
+        // Its owner may put another in its place, which leads where they like, while the game runs.
+        if (above == "a link of another user's in a sticky folder open to all")
+            Run("chown", "-h", "12345", link);
         string cacheHome = Directory.CreateDirectory(Path.Combine(above.StartsWith("a link") ? link : shared, "cache")).FullName;
 
         using (var desktop = new VirtualDesktop(cacheHome))
