@@ -26,7 +26,7 @@ public sealed class TicketTests
         var ticket = Tickets.Issue(server, streak: false);
 
         Assert.False(Tickets.Claim(server, ticket, failed: true)["accepted"].GetBoolean());
-        Assert.False(Tickets.Claim(server, ticket)["accepted"].GetBoolean());
+        Assert.Equal(422, Tickets.Claim(server, ticket).Status);
         Assert.Equal(0, server.Coins);
     }
 
@@ -99,8 +99,8 @@ public sealed class TicketTests
     [InlineData("open", "win", 200, true, 20, false, 20)]
     [InlineData("open", "loss", 200, false, 0, false, 0)]
     [InlineData("won", "win", 200, true, 0, true, 20)]
-    [InlineData("won", "loss", 200, true, 0, true, 20)]
-    [InlineData("lost", "win", 200, false, 0, true, 0)]
+    [InlineData("won", "loss", 422, false, 0, false, 20)]
+    [InlineData("lost", "win", 422, false, 0, false, 0)]
     [InlineData("open", "win with another ticket's secret", 404, false, 0, false, 0)]
     [InlineData("open", "win with a guessed secret", 404, false, 0, false, 0)]
     [InlineData("open", "win with another level", 404, false, 0, false, 0)]
