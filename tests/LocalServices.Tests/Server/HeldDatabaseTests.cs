@@ -69,6 +69,15 @@ public sealed class HeldDatabaseTests : IDisposable
     }
 
     [Fact]
+    public void A_request_that_comes_after_the_close_meets_the_database_closed_and_does_not_open_it_again()
+    {
+        var database = server.Services.Server.Bank.Database;
+        server.Host.Dispose();
+
+        Assert.Throws<DatabaseClosedException>(() => database.InTransaction(transaction => transaction.Number("SELECT 1")));
+    }
+
+    [Fact]
     public void A_video_watched_while_the_database_is_held_says_in_one_line_why_its_bonus_is_not_paid()
     {
         var won = Tickets.Issue(server, streak: false);

@@ -26,7 +26,8 @@ public sealed class TicketTests
         var ticket = Tickets.Issue(server, streak: false);
 
         Assert.False(Tickets.Claim(server, ticket, failed: true)["accepted"].GetBoolean());
-        Assert.Equal(422, Tickets.Claim(server, ticket).Status);
+        var asWin = Tickets.Claim(server, ticket);
+        Assert.Equal((422, true), (asWin.Status, asWin.Reason.Contains("settled as a loss")));
         Assert.Equal(0, server.Coins);
     }
 
