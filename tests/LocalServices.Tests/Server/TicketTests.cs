@@ -126,6 +126,8 @@ public sealed class TicketTests
         };
 
         Assert.Equal(status, answer.Status);
+        if (status == 422)
+            Assert.Contains(state == "won" ? "settled as a win" : "settled as a loss", answer.Reason);
         if (status == 200)
         {
             Assert.Equal((accepted, coinsNow, alreadyClaimed), (answer["accepted"].GetBoolean(),
