@@ -191,13 +191,8 @@ public sealed partial class CoinsBackendBridge
 
         var failure = new BackendException($"Purchase failed [{reply.ResponseCode}]: {Log.Excerpt(reply.ResponseText)}");
         Sdks.Current.CrashReports.LogException(failure);
-        throw IsAboutThePurchase(reply.ResponseCode) ? new PurchaseRefusedException(failure.Message) : failure;
+        throw IsRefusal(reply.ResponseCode) ? new PurchaseRefusedException(failure.Message) : failure;
     }
-
-    // Silence, a busy backend and a login that failed even after the token's refresh say nothing of the purchase: it waits
-    // for a later try. A 403 that outlasts the refresh comes from a backend that knows the player and forbids this purchase
-    // (another player's, say), which is its last word.
-    private static bool IsAboutThePurchase(int status) => status is not (0 or 401) && !IsBusy(status);
 
     private static bool Confirm(Order order, IStoreController? store)
     {

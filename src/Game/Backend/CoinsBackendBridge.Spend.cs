@@ -34,12 +34,15 @@ public sealed partial class CoinsBackendBridge
         var spend = unansweredSpends.Take(earlier => earlier.amount == amount)
             ?? unansweredSpends.Begin(new SpendRequest("soft", amount, Rng.NewGuid().ToString("N"), "generalSpend"));
 
-        var result = await SendSpendAsync(Url(GAME_ID, "spend", uid), BackendJson.Write(spend));
-        unansweredSpends.Finish(spend, result is SpendResult.Success or SpendResult.Duplicate or SpendResult.InsufficientFunds);
+        var (result, status) = await SendSpendAsync(Url(GAME_ID, "spend", uid), BackendJson.Write(spend));
+        // Refused for good, it would be refused again under its id, and with it every later spend at its price.
+        bool isAnswered = result is SpendResult.Success or SpendResult.Duplicate or SpendResult.InsufficientFunds;
+        unansweredSpends.Finish(spend, isAnswered || IsRefusal(status));
         return result;
     }
 
-    private async Task<SpendResult> SendSpendAsync(string url, string body)
+    /// <summary>The result, and the status of the last reply: 0 when none came.</summary>
+    private async Task<(SpendResult, int)> SendSpendAsync(string url, string body)
     {
         for (int attempt = 1; ; attempt++)
         {
@@ -47,14 +50,14 @@ public sealed partial class CoinsBackendBridge
             {
                 using var reply = await SendAsync(NewVerifyReq(url, body));
                 if (!IsBusy(reply.ResponseCode) || attempt == SpendAttempts)
-                    return ReadSpendReply(reply.ResponseCode, reply.ResponseText);
+                    return (ReadSpendReply(reply.ResponseCode, reply.ResponseText), reply.ResponseCode);
             }
             catch (Exception error)
             {
                 if (attempt == SpendAttempts)
                 {
                     Log.Error($"Spend network error after {attempt} attempts: {error.Message}");
-                    return SpendResult.NetworkError;
+                    return (SpendResult.NetworkError, 0);
                 }
             }
 

@@ -86,7 +86,4 @@ public sealed partial class CoinsBackendBridge
         });
         return null;
     }
-
-    /// <summary>A no to the request itself, as opposed to trouble with the token or the moment.</summary>
-    private static bool IsRefusal(int status) => status is >= 400 and <= 499 and not (401 or 403 or 408 or 429);
 }

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using Tavrin.LocalServices.Server.Store;
 
 namespace Tavrin.LocalServices.Server;
 
@@ -17,9 +18,13 @@ public sealed class VideoBonus(Bank bank)
         {
             Pay(userId, puzzleId);
         }
-        catch (DbException error)
+        catch (Exception error) when (error is DbException or DatabaseHeldException)
         {
             Log.Error($"[Server] A video's bonus could not be paid: {error.Message}");
+        }
+        catch (DatabaseClosedException)
+        {
+            // The game is closing, and the bonus goes unpaid as a request to a closing server would.
         }
     }
 

@@ -120,6 +120,47 @@ public sealed class SpendTests
         Assert.Equal(dropped, game.Host.Errors.Count(error => error.Contains("is dropped from the list \"unanswered_spends\"")));
     }
 
+    // The backend's last word on a spend ends it; after any other answer the next spend at that price goes out under its id.
+    [Theory]
+    [InlineData(400, false)]
+    [InlineData(403, false)]
+    [InlineData(404, false)]
+    [InlineData(410, false)]
+    [InlineData(422, false)]
+    [InlineData(302, true)]
+    [InlineData(408, true)]
+    [InlineData(503, true)]
+    public void A_spend_refused_for_good_waits_no_more_and_one_the_backend_said_nothing_of_does(int status, bool isKept)
+    {
+        using var game = new BackendRig().Started();
+        var refusing = game.Tap;
+        refusing.Script("/spend", new WebResponse(status));
+        Assert.False(Buy(game, 100));
+
+        game.Restart().Start();
+        Assert.True(Buy(game, 100));
+
+        Assert.Equal(isKept, EventIdOf(refusing.SentTo("/spend")[0]) == EventIdOf(game.Tap.SentTo("/spend")[0]));
+        game.AssertCoins(StartingCoins - 100);
+    }
+
+    [Fact]
+    public void A_waiting_spend_under_the_id_of_another_that_was_paid_is_refused_once_and_then_made_afresh()
+    {
+        using var game = new BackendRig().Started();
+        Assert.True(Buy(game, 10));
+        string? paid = EventIdOf(game.Tap.SentTo("/spend")[0]);
+        var pending = SaveController.GetSaveObject<SimpleStringSave>("unanswered_spends");
+        pending.Value = $$"""[{"currency":"soft","amount":450,"eventId":"{{paid}}","source":"generalSpend"}]""";
+        SaveController.Save(forceSave: true, useThreads: false);
+        game.Restart().Start();
+
+        Assert.False(Buy(game, 450));
+        Assert.True(Buy(game, 450));
+
+        game.AssertCoins(StartingCoins - 460);
+    }
+
     [Fact]
     public void Two_purchases_at_once_are_both_paid_for()
     {
@@ -142,6 +183,9 @@ public sealed class SpendTests
 
         game.AssertCoins(10);
     }
+
+    private static string? EventIdOf(TappedRequest spend) =>
+        BackendJson.Read<SpendRequest>(spend.Request.BodyText)?.eventId;
 
     private static SpendResult Spend(BackendRig game, int amount) => game.Host.Await(Bridge.SpendCoinsAsync(amount));
 

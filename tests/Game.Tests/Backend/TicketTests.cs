@@ -118,6 +118,35 @@ public sealed class TicketTests
         Assert.Single(game.Tap.SentTo("/claim/"));
     }
 
+    // The statuses that a ticket or its claim may meet, and whether the win waits for a later try after it.
+    public static TheoryData<string, int, bool> TicketAnswers => new()
+    {
+        { "/puzzle/", 400, false }, { "/puzzle/", 403, false }, { "/puzzle/", 404, false }, { "/puzzle/", 410, false },
+        { "/puzzle/", 422, false }, { "/puzzle/", 100, true }, { "/puzzle/", 204, true }, { "/puzzle/", 302, true },
+        { "/puzzle/", 401, true }, { "/puzzle/", 408, true }, { "/puzzle/", 409, true }, { "/puzzle/", 503, true },
+        { "/claim/", 400, false }, { "/claim/", 403, false }, { "/claim/", 404, false }, { "/claim/", 410, false },
+        { "/claim/", 422, false }, { "/claim/", 100, true }, { "/claim/", 201, true }, { "/claim/", 204, true },
+        { "/claim/", 302, true }, { "/claim/", 401, true }, { "/claim/", 408, true }, { "/claim/", 409, true },
+        { "/claim/", 429, true }, { "/claim/", 503, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(TicketAnswers))]
+    public void A_win_that_the_backend_refused_for_good_is_let_go_and_any_other_answer_keeps_it_for_the_next_start(
+        string path, int status, bool isKept)
+    {
+        using var game = new BackendRig().Started();
+        game.Tap.Script(path, new WebResponse(status));
+        Win(game);
+        game.Host.RunSeconds(30);
+        game.AssertCoins(StartingCoins);
+
+        game.Restart().Start();
+        game.Host.RunSeconds(30);
+
+        game.AssertCoins(StartingCoins + (isKept ? 20 : 0));
+    }
+
     [Theory]
     [InlineData("[{\"levelId\":")]
     [InlineData("{\"levelId\":\"level-1-r1\"}")]

@@ -19,9 +19,14 @@ public sealed class PurchaseVerificationTests
     private const string Refused = "We couldn't confirm your purchase, so its coins were not added.";
     private const string AskAgain = "Restore purchases";
 
-    // 400, 403 and 404 are the backend's last word; 409, 429, 5xx, silence and a 401 that outlasts the token's refresh are not.
+    // 400, 403, 404, 410 and 422 are the backend's last word. 409, 429, 5xx, silence, a 401 that outlasts the token's
+    // refresh and a status that says nothing of the purchase (1xx, 3xx, a time-out, a 2xx other than 200) are not.
     [Theory]
     [InlineData(StarterPackDiscounted, 200, Verified)]
+    [InlineData(StarterPackDiscounted, 204, Postponed)]
+    [InlineData(StarterPackDiscounted, 302, Postponed)]
+    [InlineData(StarterPackDiscounted, 408, Postponed)]
+    [InlineData(StarterPackDiscounted, 422, Refused)]
     [InlineData(StarterPackDiscounted, 400, Refused)]
     [InlineData(StarterPackDiscounted, 401, Postponed)]
     [InlineData(StarterPackDiscounted, 403, Refused)]
@@ -32,6 +37,13 @@ public sealed class PurchaseVerificationTests
     [InlineData(StarterPackDiscounted, 599, Postponed)]
     [InlineData(StarterPackDiscounted, 0, Postponed)]
     [InlineData(GoldSmall, 200, Verified)]
+    [InlineData(GoldSmall, 100, Postponed)]
+    [InlineData(GoldSmall, 201, Postponed)]
+    [InlineData(GoldSmall, 204, Postponed)]
+    [InlineData(GoldSmall, 302, Postponed)]
+    [InlineData(GoldSmall, 408, Postponed)]
+    [InlineData(GoldSmall, 410, Refused)]
+    [InlineData(GoldSmall, 422, Refused)]
     [InlineData(GoldSmall, 400, Refused)]
     [InlineData(GoldSmall, 401, Postponed)]
     [InlineData(GoldSmall, 403, Refused)]

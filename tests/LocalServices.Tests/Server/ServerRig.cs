@@ -74,13 +74,20 @@ internal sealed class ServerRig : IDisposable
     public int CoinsForAVideo(string? customData, string? by = null)
     {
         string player = by ?? Uid;
-        var (before, ads) = (CoinsOf(player), Services.Ads);
-        ads.SetUserId(player);
+        int before = CoinsOf(player);
+        WatchAVideo(customData, player);
+        return CoinsOf(player) - before;
+    }
+
+    /// <summary>Plays a rewarded video to its end for a player, with the show's custom data.</summary>
+    public void WatchAVideo(string? customData, string? by = null)
+    {
+        var ads = Services.Ads;
+        ads.SetUserId(by ?? Uid);
         ads.Rewarded.Load("video");
         Host.RunFrames(2);
         ads.Rewarded.Show("video", customData);
         Host.RunUntil(() => !ads.Rewarded.IsShowing);
-        return CoinsOf(player) - before;
     }
 
     public void Dispose()

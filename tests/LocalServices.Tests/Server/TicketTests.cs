@@ -26,7 +26,8 @@ public sealed class TicketTests
         var ticket = Tickets.Issue(server, streak: false);
 
         Assert.False(Tickets.Claim(server, ticket, failed: true)["accepted"].GetBoolean());
-        Assert.False(Tickets.Claim(server, ticket)["accepted"].GetBoolean());
+        var asWin = Tickets.Claim(server, ticket);
+        Assert.Equal((422, true), (asWin.Status, asWin.Reason.Contains("settled as a loss")));
         Assert.Equal(0, server.Coins);
     }
 
@@ -99,8 +100,8 @@ public sealed class TicketTests
     [InlineData("open", "win", 200, true, 20, false, 20)]
     [InlineData("open", "loss", 200, false, 0, false, 0)]
     [InlineData("won", "win", 200, true, 0, true, 20)]
-    [InlineData("won", "loss", 200, true, 0, true, 20)]
-    [InlineData("lost", "win", 200, false, 0, true, 0)]
+    [InlineData("won", "loss", 422, false, 0, false, 20)]
+    [InlineData("lost", "win", 422, false, 0, false, 0)]
     [InlineData("open", "win with another ticket's secret", 404, false, 0, false, 0)]
     [InlineData("open", "win with a guessed secret", 404, false, 0, false, 0)]
     [InlineData("open", "win with another level", 404, false, 0, false, 0)]
@@ -125,6 +126,8 @@ public sealed class TicketTests
         };
 
         Assert.Equal(status, answer.Status);
+        if (status == 422)
+            Assert.Contains(state == "won" ? "settled as a win" : "settled as a loss", answer.Reason);
         if (status == 200)
         {
             Assert.Equal((accepted, coinsNow, alreadyClaimed), (answer["accepted"].GetBoolean(),

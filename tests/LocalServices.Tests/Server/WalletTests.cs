@@ -36,6 +36,24 @@ public sealed class WalletTests
         Assert.Equal(100, server.Coins);
     }
 
+    // 10 coins were spent under the id; a spend of another amount under it would be had for nothing.
+    [Theory]
+    [InlineData(10, 200)]
+    [InlineData(50, 422)]
+    [InlineData(450, 422)]
+    public void Only_the_same_spend_asked_again_under_its_id_is_answered_as_made(int amount, int status)
+    {
+        using var server = new ServerRig();
+        Wallets.Migrate(server, 100);
+        Wallets.Spend(server, 10, "a");
+
+        var again = Wallets.Spend(server, amount, "a");
+
+        Assert.Equal(status, again.Status);
+        Assert.True(status == 200 ? again["idempotent"].GetBoolean() : again.Reason.Contains("eventId"));
+        Assert.Equal(90, server.Coins);
+    }
+
     [Fact]
     public void A_refused_spend_can_be_made_later_under_the_same_id()
     {

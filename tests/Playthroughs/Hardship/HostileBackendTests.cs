@@ -85,10 +85,14 @@ public sealed class HostileBackendTests : IDisposable
     }
 
     [Theory]
+    [InlineData(204, null)]
+    [InlineData(302, null)]
     [InlineData(400, "for good")]
     [InlineData(401, null)]
     [InlineData(403, "for good")]
     [InlineData(404, "for good")]
+    [InlineData(408, null)]
+    [InlineData(422, "for good")]
     [InlineData(503, null)]
     public void A_starter_pack_that_the_backend_refuses_for_good_is_not_asked_about_at_every_start(int status, string? end)
     {

@@ -61,6 +61,14 @@ public static class WebRequestHelper
     /// <summary>The backend would not take the player's token: a matter of the sign-in, whatever the request.</summary>
     public static bool IsTokenRefused(int status) => status is 401 or 403;
 
+    /// <summary>
+    /// The backend has said no to the request itself, for good: asked again, it would give the same answer. Every other
+    /// status says nothing of the request (silence, a redirect, a time-out, a busy backend, a login that failed even after
+    /// the token's refresh, a reply that the protocol doesn't know), which is asked again later. A 403 that outlasts the
+    /// refresh comes from a backend that knows the player and forbids this request, another player's purchase say.
+    /// </summary>
+    public static bool IsRefusal(int status) => status is 400 or 403 or 404 or 410 or 422;
+
     /// <summary>The backend is there, but can't serve the request just now.</summary>
     public static bool IsBusy(int status) => status is 429 or (>= 500 and <= 599);
 

@@ -50,11 +50,17 @@ internal sealed class TicketEndpoints(Bank bank)
         return bank.Database.InTransaction(transaction =>
         {
             var ticket = Find(transaction, call.UserId, claim);
-            // Asked again, most likely because the first reply was lost: a streak that this win completed is told again.
-            if (ticket.Settled)
-                return Settled(ticket, coins: 0, streak: CompletedBefore(transaction, call.UserId, claim.PuzzleId));
-
             var won = !claim.StreakFailed;
+
+            // Asked again, most likely because the first reply was lost: a streak that this win completed is told again.
+            // Only the claim that settled the ticket is answered so; the other outcome is not that claim.
+            if (ticket.Settled)
+            {
+                return ticket.Won == won
+                    ? Settled(ticket, coins: 0, streak: CompletedBefore(transaction, call.UserId, claim.PuzzleId))
+                    : throw new RefusalException($"this ticket was settled as a {(ticket.Won ? "win" : "loss")}", 422);
+            }
+
             transaction.Execute(
                 "UPDATE tickets SET settled_at = $2, won = $3 WHERE puzzle_id = $1", claim.PuzzleId, bank.Now, won);
             if (won)

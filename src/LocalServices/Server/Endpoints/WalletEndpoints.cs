@@ -61,7 +61,12 @@ internal sealed class WalletEndpoints(Bank bank)
 
         return bank.Database.InTransaction(transaction =>
         {
-            var posting = bank.Ledger.Post(transaction, call.UserId, "spend:" + spending.EventId, -spending.Amount);
+            string key = "spend:" + spending.EventId;
+            var posting = bank.Ledger.Post(transaction, call.UserId, key, -spending.Amount);
+            // Only the spend itself, asked again, is answered as made: under its id another price would be had for nothing.
+            if (posting == Posting.Repeated && bank.Ledger.AmountOf(transaction, call.UserId, key) != -spending.Amount)
+                throw new RefusalException("this eventId is taken by a spend of another amount", 422);
+
             return posting == Posting.InsufficientFunds
                 ? Reply.Error(409, "insufficient funds")
                 : Reply.Json(new { ok = true, balances = Balances(transaction, call), idempotent = posting == Posting.Repeated });

@@ -61,6 +61,11 @@ public sealed class Api(TokenAuthority tokens)
         {
             return Reply.Error(bad.StatusCode, bad.Message);
         }
+        catch (DatabaseClosedException)
+        {
+            // The game is closing, and this request came too late to be served: nothing went wrong.
+            return Reply.Error(503, "the server is closing");
+        }
         catch (DatabaseHeldException held)
         {
             Log.Error($"[Server] {request.Method} {request.Path} failed: {held.Message}.");

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Tavrin.LocalServices.Server.Store;
 
@@ -19,16 +20,27 @@ public sealed class Database(string path) : IDisposable
     private SqliteConnection? connection;
     private volatile bool disposed;
 
+    // Once a lock has outlasted a wait, the requests behind it would each wait as long in turn: until the file is seen
+    // free again, they are told at once that it is held.
+    private bool isHeld;
+
     /// <summary>Runs <paramref name="work"/> as one transaction: an exception leaves nothing of it behind.</summary>
     /// <exception cref="DatabaseHeldException">Another program holds the file.</exception>
+    /// <exception cref="DatabaseClosedException">The server is closing.</exception>
     public T InTransaction<T>(Func<Transaction, T> work)
     {
         lock (gate)
         {
-            ObjectDisposedException.ThrowIf(disposed, this);
+            if (disposed)
+                throw new DatabaseClosedException(path);
+
             try
             {
                 connection ??= Open();
+                if (isHeld && !IsFree(connection))
+                    throw new DatabaseHeldException(path);
+
+                isHeld = false;
                 using var transaction = connection.BeginTransaction();
                 var result = work(new Transaction(connection));
                 transaction.Commit();
@@ -36,6 +48,7 @@ public sealed class Database(string path) : IDisposable
             }
             catch (SqliteException error) when (error.SqliteErrorCode is Busy or Locked)
             {
+                isHeld = true;
                 throw new DatabaseHeldException(path, error);
             }
         }
@@ -59,5 +72,18 @@ public sealed class Database(string path) : IDisposable
         var opened = file.Open();
         file.BackUp(opened);
         return opened;
+    }
+
+    // Asks for the lock that a transaction takes, without the wait that a statement makes, and lets it go again.
+    private static bool IsFree(SqliteConnection connection)
+    {
+        var handle = connection.Handle;
+        int code = raw.sqlite3_exec(handle, "BEGIN IMMEDIATE");
+        if (code is Busy or Locked)
+            return false;
+
+        SqliteException.ThrowExceptionForRC(code, handle);
+        SqliteException.ThrowExceptionForRC(raw.sqlite3_exec(handle, "ROLLBACK"), handle);
+        return true;
     }
 }

@@ -11,6 +11,10 @@ public sealed class Ledger(Database database, TimeProvider clock)
     public int Balance(Transaction transaction, string userId) =>
         (int)transaction.Number("SELECT SUM(amount) FROM ledger WHERE user_id = $1", userId);
 
+    /// <summary>What the entry of a key added to the balance; 0 when there is none.</summary>
+    public long AmountOf(Transaction transaction, string userId, string key) =>
+        transaction.Number("SELECT amount FROM ledger WHERE user_id = $1 AND key = $2", userId, key);
+
     /// <summary>Posts an entry in a transaction of its own.</summary>
     public Posting Post(string userId, string key, int amount) =>
         database.InTransaction(transaction => Post(transaction, userId, key, amount));
