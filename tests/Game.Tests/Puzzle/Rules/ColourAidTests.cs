@@ -32,11 +32,13 @@ public sealed class ColourAidTests
         ["layers peeled"] = Lanes.With('r', Layer(Blue)),
         ["ice"] = Board.With('r', Ice(2)),
         ["stars"] = Board.With('r', Stars).With('y', Stars).With('R', StarGate).With('B', StarGate),
-        ["keys"] = Board.With('r', Key),
+        ["arrows"] = Board.With('r', Arrow(true)).With('b', Arrow(false)),
+        ["chains and keys"] = Board.With('b', Chain(1)).With('r', Key),
         ["links"] = Board.With('r', Link()).With('b', Link()),
         ["bombs"] = Board.With('y', Bomb(30)),
         ["ropes and scissors"] = Board.With('g', Ropes(Red, Blue)).With('p', Scissors(Red)),
-        ["open doors"] = Board.With('Y', Doors(open: true)),
+        ["doors"] = Board.With('B', Doors(open: false)).With('Y', Doors(open: true)),
+        ["gate chains"] = Board.With('G', GateChain(2)),
         ["gate ice"] = Board.With('P', GateIce(2)),
     };
 
@@ -52,13 +54,22 @@ public sealed class ColourAidTests
             game.Drag((1, 1), (1, 2), (2, 2), (3, 2));
         game.Host.RunSeconds(1);
 
-        var representation = LevelController.LevelRepresentation;
-        var owners = representation.ActiveBlocks.Select(block => (block.Node, Deciding(block)))
-            .Concat(representation.EnvironmentSpawner.Gates.Select(gate => (gate.Node, Deciding(gate))))
-            .Concat(representation.InteractableObjects.Select(tile => (tile.Node, Deciding(tile))));
+        Assert.Empty(UnseenColours());
+    }
 
-        var unseen = owners.SelectMany(owner => owner.Item2.Except(SeenOn(owner.Node)).Select(color => $"{owner.Node.Name} {color}"));
-        Assert.Empty(unseen);
+    [Fact]
+    public void Every_level_of_the_campaign_shows_the_emblem_of_each_colour_that_decides_its_way_out()
+    {
+        using var game = new GameDriver().WaitForStartup();
+        SkinController.Instance?.UnlockSkin("emblems", select: true);
+
+        var unseen = Enumerable.Range(1, GameData.Data.LevelDatabase.Levels.Count).SelectMany(level =>
+        {
+            game.StartLevel(level).Host.RunFrames(2);
+            return UnseenColours().Select(colour => $"level {level}: {colour}");
+        });
+
+        Assert.Empty(unseen.ToList());
     }
 
     [Fact]
@@ -67,6 +78,15 @@ public sealed class ColourAidTests
         using var game = GameDriver.Playing(Boards["stars"].With('b', Layer(Red)));
 
         Assert.DoesNotContain(Renderer.All, renderer => renderer.Node.Name == "Emblems" && renderer.Mesh != null);
+    }
+
+    private static IEnumerable<string> UnseenColours()
+    {
+        var representation = LevelController.LevelRepresentation;
+        var owners = representation.ActiveBlocks.Select(block => (block.Node, Deciding(block)))
+            .Concat(representation.EnvironmentSpawner.Gates.Select(gate => (gate.Node, Deciding(gate))))
+            .Concat(representation.InteractableObjects.Select(tile => (tile.Node, Deciding(tile))));
+        return owners.SelectMany(owner => owner.Item2.Except(SeenOn(owner.Node)).Select(color => $"{owner.Node.Name} {color}"));
     }
 
     // Ice hides the colour from every player alike, until it melts.

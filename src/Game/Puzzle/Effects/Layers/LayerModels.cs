@@ -15,26 +15,30 @@ public static class LayerModels
     {
         LayerEffectBehavior.SkinData[] skins = [.. BlockStyle.All.Select(style => SkinOf(style, figures))];
         return new Template("Layer", () =>
-            new SceneNode("Layer").With(new LayerEffectBehavior(skins, ShellEmblems, AudioClip.Named("layer_peel"))));
+            new SceneNode("Layer").With(new LayerEffectBehavior(skins, MarkCore, AudioClip.Named("layer_peel"))));
     }
 
-    /// <summary>The shell's emblems, which the block's body wears while it wears the shell, laid over the core.</summary>
-    private static Component ShellEmblems(SceneNode core, MeshRenderer body, LevelFigure figure) =>
-        new EmblemBadges(body, () => Spots(figure, ShellSide, EMBLEM_LIFT * 2), holder: core);
+    /// <summary>
+    /// Lays on the core the shell's emblems, which the block's body wears while it wears the shell, and the core's own.
+    /// </summary>
+    private static void MarkCore(SceneNode core, LevelBlockBehavior block)
+    {
+        core.Add(new EmblemBadges(block.MeshRenderer, () => Spots(core, block, ShellSide, EMBLEM_LIFT * 2), holder: core));
+        core.Add(new EmblemBadges(core.Require<MeshRenderer>(), () => Spots(core, block, -ShellSide, EMBLEM_LIFT)));
+    }
 
-    private static IEnumerable<(Vector3, float)> Spots(LevelFigure figure, Vector3 side, float lift) =>
-        figure.FilledCells.ToArray().Select(cell => ((cell.ToWorld() + side) with { Y = CoreShapes.TOP + lift }, EMBLEM_SIZE));
+    // On the core, or on top of what is wrapped round the block, which would hide them.
+    private static IEnumerable<(Vector3, float)> Spots(SceneNode core, LevelBlockBehavior block, Vector3 side, float lift)
+    {
+        var height = MathF.Max(CoreShapes.TOP, block.WrapTop - (core.Position.Y - block.Node.Position.Y)) + lift;
+        return block.Figure.FilledCells.ToArray().Select(cell => ((cell.ToWorld() + side) with { Y = height }, EMBLEM_SIZE));
+    }
 
     private static LayerEffectBehavior.SkinData SkinOf(BlockStyle style, FigureSet figures)
     {
         var cores = new ShapeCache<LevelFigure>(style.Core);
         return new LayerEffectBehavior.SkinData(style.Id, Array.ConvertAll(Enum.GetValues<BlockType>(), type =>
-            new LayerEffectBehavior.VisualData(type, new Template("Core", () => Core(cores[figures[type]], figures[type])))));
-    }
-
-    private static SceneNode Core(Mesh mesh, LevelFigure figure)
-    {
-        var core = new MeshRenderer(mesh);
-        return new SceneNode("Core").With(core, new EmblemBadges(core, () => Spots(figure, -ShellSide, EMBLEM_LIFT)));
+            new LayerEffectBehavior.VisualData(type, new Template("Core", () => new SceneNode("Core").With(
+                new MeshRenderer(cores[figures[type]]))))));
     }
 }
