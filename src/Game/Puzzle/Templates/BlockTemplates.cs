@@ -43,31 +43,38 @@ public static class BlockTemplates
         return root.With(block);
     }
 
-    // On the tile, or on top of what is wrapped round the block, which would hide them. An icon that lies over part of an
-    // emblem, between two cells say, pushes it aside as far as its cell allows. While the body wears a colour layer's
-    // shell, the layer's core shows the emblems, and these stay out of sight under it.
+    // On the tile, or on top of what is wrapped round the block, which would hide them. A block of one cell shares it with
+    // its icons; elsewhere an icon that lies over part of an emblem, between two cells say, pushes it aside as far as its
+    // cell allows. While the body wears a colour layer's shell, the layer's core shows the emblems, and these stay out of
+    // sight under it.
     private static IEnumerable<(Vector3, float)> EmblemSpots(LevelBlockBehavior block)
     {
         var cells = block.Figure.FilledCells.ToArray();
         if (Emblems.MarkOf(block.MeshRenderer.Material) != block.ColorData.Type)
             return cells.Select(cell => (cell.ToWorld() with { Y = BlockShapes.TILE_TOP + 0.01f }, EMBLEM_SIZE));
 
-        var height = MathF.Max(BlockShapes.TILE_TOP, block.WrapTop) + 0.01f;
-        var icons = block.Effects.Where(effect => effect.IsActive).Select(effect => effect.Icon).OfType<SceneNode>().Where(icon => icon.IsActiveInHierarchy)
+        if (EffectIcons.EmblemPlace(block) is var (place, scale))
+            return [(place with { Y = HeightOn(block, BlockShapes.LIP_TOP) }, EMBLEM_SIZE * scale)];
+
+        var icons = block.Effects.Where(effect => effect.IsActive).Select(effect => effect.Icon).OfType<SceneNode>()
+            .Where(icon => icon.IsActiveInHierarchy)
             .Select(icon => (Middle: Flat(icon.Position - block.Node.Position), Radius: RadiusOf(icon))).ToList();
         return cells.Select(cell =>
         {
-            var spot = Flat(cell.ToWorld());
-            foreach (var (middle, radius) in icons)
+            var (middle, spot) = (Flat(cell.ToWorld()), Flat(cell.ToWorld()));
+            foreach (var (icon, radius) in icons)
             {
-                var (away, clearance) = (spot - middle, radius + EMBLEM_SIZE / 2);
+                var (away, clearance) = (spot - icon, radius + EMBLEM_SIZE / 2);
                 if (away.Length() is > 0.05f and var distance && distance < clearance)
                     spot += away / distance * MathF.Min(clearance - distance, MOST_PUSH);
             }
 
+            var height = HeightOn(block, spot == middle ? BlockShapes.TILE_TOP : BlockShapes.LIP_TOP);
             return (new Vector3(spot.X, height, spot.Y), EMBLEM_SIZE);
         });
     }
+
+    private static float HeightOn(LevelBlockBehavior block, float tile) => MathF.Max(tile, block.WrapTop) + 0.01f;
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 

@@ -40,6 +40,8 @@ public sealed class ColourAidTests
         ["doors"] = Board.With('B', Doors(open: false)).With('Y', Doors(open: true)),
         ["gate chains"] = Board.With('G', GateChain(2)),
         ["gate ice"] = Board.With('P', GateIce(2)),
+        ["icons on single cells"] = Lanes.With('r', Key).With('b', Bomb(30), Chain(1)).With('y', Arrow(true), Stars)
+            .With('g', Scissors(Red)).With('p', Ropes(Red)).With('Y', StarGate),
     };
 
     [Theory]
