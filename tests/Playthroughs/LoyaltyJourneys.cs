@@ -142,39 +142,25 @@ public sealed class LoyaltyJourneys
     [Fact]
     public void A_streak_goal_of_three_in_the_economy_is_what_the_popup_counts_to_and_where_the_prize_comes()
     {
-        var content = Directory.CreateTempSubdirectory("brindlefox-content-");
-        try
-        {
-            string shipped = new HostOptions().ContentFolder;
-            foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-            {
-                string copy = Path.Combine(content.FullName, Path.GetRelativePath(shipped, file));
-                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-                File.Copy(file, copy);
-            }
-            string economy = Path.Combine(content.FullName, "economy.json");
-            File.WriteAllText(economy, Regex.Replace(File.ReadAllText(economy), @"""streakGoal"":\s*\d+", @"""streakGoal"": 3"));
+        using var content = new ContentCopy();
+        string economy = Path.Combine(content.Folder, "economy.json");
+        File.WriteAllText(economy, Regex.Replace(File.ReadAllText(economy), @"""streakGoal"":\s*\d+", @"""streakGoal"": 3"));
 
-            using var game = new GameDriver(StreakFromTheStart, contentPath: content.FullName).WaitForStartup();
-            for (int win = 1; win <= 3; win++)
-            {
-                game.StartLevel(new BoardDrawing(OneDrag)).Drag((1, 1));
-                Assert.True(GameDriver.Shows($"level {win}/3") && GameDriver.Shows("Win 3 levels in a row!"));
-                var marks = SceneDirector.FindAll<Image>().Select(mark => mark.Sprite?.Name).ToList();
-                Assert.Equal((win, 3 - win), (marks.Count(name => name == "menu/streak_won"), marks.Count(name => name == "menu/streak_open")));
-                Assert.Equal(win == 3, UIController.IsDisplayed<UIRewardsConfirmation>());
-                if (win < 3)
-                    game.Tap("Continue");
-            }
-
-            game.CollectRewards();
-            Assert.Equal([3, 3, 2], Enum.GetValues<PUType>().Select(PUController.GetPUAmount));
-            AssertCoins(game, 500 + (3 * 20) + 5000);
-        }
-        finally
+        using var game = new GameDriver(StreakFromTheStart, contentPath: content.Folder).WaitForStartup();
+        for (int win = 1; win <= 3; win++)
         {
-            content.Delete(recursive: true);
+            game.StartLevel(new BoardDrawing(OneDrag)).Drag((1, 1));
+            Assert.True(GameDriver.Shows($"level {win}/3") && GameDriver.Shows("Win 3 levels in a row!"));
+            var marks = SceneDirector.FindAll<Image>().Select(mark => mark.Sprite?.Name).ToList();
+            Assert.Equal((win, 3 - win), (marks.Count(name => name == "menu/streak_won"), marks.Count(name => name == "menu/streak_open")));
+            Assert.Equal(win == 3, UIController.IsDisplayed<UIRewardsConfirmation>());
+            if (win < 3)
+                game.Tap("Continue");
         }
+
+        game.CollectRewards();
+        Assert.Equal([3, 3, 2], Enum.GetValues<PUType>().Select(PUController.GetPUAmount));
+        AssertCoins(game, 500 + (3 * 20) + 5000);
     }
 
     [Fact]

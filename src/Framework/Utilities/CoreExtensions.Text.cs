@@ -11,6 +11,10 @@ public static partial class CoreExtensions
     /// <summary>"FreezeTimer" becomes "Freeze Timer".</summary>
     public static string AddSpaces(this string text) => WordStart().Replace(text, " ");
 
+    /// <summary>"1 level", "10 levels": a count and its noun, which takes an s for any count but one.</summary>
+    public static string Counted(this int count, string noun) =>
+        string.Create(CultureInfo.InvariantCulture, $"{count} {noun}{(count == 1 ? "" : "s")}");
+
     /// <summary>The text inside the first pair of round brackets, or an empty one.</summary>
     public static string FindStringInsideBrackets(this string text) => Brackets().Match(text).Groups[1].Value;
 

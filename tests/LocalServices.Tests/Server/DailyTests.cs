@@ -45,12 +45,15 @@ public sealed class DailyTests
         Assert.Equal(1, Claim(server, 0)["claimedDay"].GetInt32());
     }
 
-    // The clock starts at 10:00 UTC: at UTC-12 it is still the day before, at UTC+14 already the day after.
+    // The clock starts at 10:00 UTC: at UTC-12 it is still the day before, at UTC+14 already the day after. The last row is
+    // a claim at 23:00 in UTC+13 whose clocks then go forward an hour: by summer time it was made the next day, which must
+    // end before the next claim. That day more is the price of the rule, kept on purpose.
     [Theory]
     [InlineData(-720, 0, 0, 14)]
     [InlineData(-720, 0, 840, 24)]
     [InlineData(-720, 0, -720, 2)]
     [InlineData(840, 2, -720, 50)]
+    [InlineData(780, 2, 840, 24)]
     public void Hopping_between_time_zones_earns_no_second_claim_before_the_later_of_the_two_days_is_over(
         int claimOffset, int hoursLater, int laterOffset, int hoursToNextClaim)
     {

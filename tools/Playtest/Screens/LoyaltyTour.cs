@@ -62,7 +62,7 @@ internal sealed class LoyaltyTour : ITour
         album.Shoot("win-streak");
 
         // A finished streak whose reply came with the popup closed: the menu opens it to hand the prize over.
-        Preferences.SetInt("winStreakCount", SceneDirector.Find<UIWinStreakPopUp>()!.STREAK_GOAL);
+        Preferences.SetInt("winStreakCount", SceneDirector.Find<UIWinStreakPopUp>()!.StreakGoal);
         Preferences.SetInt("streakRewardsDue", 1);
         SceneDirector.Load(GameConsts.SCENE_MENU);
         album.Shoot("win-streak-prize", game, after: 3);

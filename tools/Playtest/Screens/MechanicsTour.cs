@@ -1,3 +1,4 @@
+using Tavrin.Game.Progression.Skins;
 using Tavrin.Game.Puzzle.Levels;
 using Tavrin.Playtest.Driving;
 using static Tavrin.Game.Puzzle.Levels.BlockColor;
@@ -6,7 +7,7 @@ using static Tavrin.Playtest.Driving.Mechanics;
 namespace Tavrin.Playtest.Screens;
 
 /// <summary>Each mechanic at rest, and then at work as the red block leaves by the gate below it.</summary>
-internal sealed class MechanicsTour : ITour
+internal class MechanicsTour : ITour
 {
     private const string Stage = """
         ##BBB###
@@ -22,17 +23,24 @@ internal sealed class MechanicsTour : ITour
 
     private static BoardDrawing Board => new(Stage);
 
+    /// <summary>The level skin the pictures are taken in, or none for the one a fresh install wears.</summary>
+    protected virtual string? SkinId => null;
+
+    protected virtual string Prefix => "mechanic";
+
     public void Walk(Album album)
     {
         using var game = GameDriver.Playing(Board);
+        if (SkinId is { } skin)
+            SkinController.Instance?.UnlockSkin(skin, select: true);
         foreach (var (name, board, moments) in Scenes())
         {
             game.StartLevel(board);
-            album.Shoot($"mechanic-{name}");
+            album.Shoot($"{Prefix}-{name}");
             game.Carry((2, 2));
             game.Hold(GameDriver.PointOf(2, 1), frames: 6);
             foreach (var (index, wait) in moments.Index())
-                album.Shoot($"mechanic-{name}-{index + 1}", game, wait);
+                album.Shoot($"{Prefix}-{name}-{index + 1}", game, wait);
             game.Release();
         }
     }

@@ -52,6 +52,22 @@ public sealed partial class LevelBlockBehavior
         return ColorData.Type;
     }
 
+    /// <summary>How high what the active effects wrap round the block reaches, or 0 for nothing.</summary>
+    public float WrapTop
+    {
+        get
+        {
+            var top = 0f;
+            foreach (var effect in effects)
+            {
+                if (effect.IsActive)
+                    top = MathF.Max(top, effect.WrapTop);
+            }
+
+            return top;
+        }
+    }
+
     /// <summary>The block's side of an exit. The gate's side is <see cref="GateBehavior.CanGoThroughGate"/>.</summary>
     public bool CanGoThroughGate(GateBehavior gateBehavior)
     {

@@ -21,6 +21,9 @@ public abstract class BlockEffectBehavior : Component
     /// <summary>The object that stands for the effect, if it may be moved aside to share the block with others.</summary>
     public virtual SceneNode? Icon => null;
 
+    /// <summary>How high what the effect wraps round its block reaches, so that the block's emblems can lie on top of it.</summary>
+    public virtual float WrapTop => 0;
+
     protected LevelBlockBehavior LinkedBlock => linkedBlock ?? throw new InvalidOperationException("The effect is on no block.");
 
     /// <summary>Builds the template, whose root carries the effect, and puts it on the block.</summary>

@@ -17,6 +17,9 @@ public abstract class GateEffectBehavior : Component
     /// <summary>The object that stands for the effect, if it may be moved aside to share the gate with others.</summary>
     public virtual SceneNode? Icon => null;
 
+    /// <summary>How high what the effect lays over its gate reaches, so that the gate's emblems can lie on top of it.</summary>
+    public virtual float WrapTop => 0;
+
     protected GateBehavior LinkedGate => linkedGate ?? throw new InvalidOperationException("The effect is on no gate.");
 
     /// <summary>Builds the template, whose root carries the effect, and puts it on the gate.</summary>

@@ -6,6 +6,9 @@ public static class BlockShapes
     /// <summary>The height of a tile's flat top, where its emblems lie.</summary>
     public const float TILE_TOP = 0.9f;
 
+    /// <summary>The height of the lip round a tile's top, over which an emblem moved off the middle of its cell lies.</summary>
+    public const float LIP_TOP = TILE_TOP + 0.04f;
+
     private const float BRICK_TOP = 0.82f;
 
     /// <summary>A toy brick with one wide stud on each cell.</summary>
@@ -20,9 +23,8 @@ public static class BlockShapes
     /// <summary>A smooth tile with a raised lip round a sunken face.</summary>
     public static Mesh Tile(LevelFigure figure)
     {
-        const float Lip = TILE_TOP + 0.04f;
-        var profile = Side(Lip, 0.08f, 2)
-            .Through(-0.115f, Lip, 100)
+        var profile = Side(LIP_TOP, 0.08f, 2)
+            .Through(-0.115f, LIP_TOP, 100)
             .Through(-0.16f, TILE_TOP, 140, Shade.Of(0.8f))
             .Through(-0.2f, TILE_TOP, 90, Shade.Of(0.98f));
         return new MeshBuilder().Extrude(FigureOutline.Rounded(figure, 0.22f), profile).Build();

@@ -1,11 +1,19 @@
 namespace Tavrin.Game.Puzzle.Models;
 
 /// <summary>Shows the emblem of whichever material a block or a gate wears, and none when the material has none.</summary>
-/// <param name="spots">Where the badges lie, in the wearer's space. Asked only when they are first shown.</param>
-public sealed class EmblemBadges(MeshRenderer wearer, Func<IEnumerable<(Vector3 Position, float Size)>> spots) : Component
+/// <param name="spots">Where the badges lie, in the holder's space. Asked each time the emblem changes.</param>
+/// <param name="holder">What the badges are fixed to, when not the wearer: a mark that lies over it, say.</param>
+public sealed class EmblemBadges(
+    MeshRenderer wearer, Func<IEnumerable<(Vector3 Position, float Size)>> spots, SceneNode? holder = null) : Component
 {
     private MeshRenderer? badges;
     private Material? worn;
+
+    /// <summary>The colour whose emblem is shown, if any.</summary>
+    public BlockColor? Shown { get; private set; }
+
+    /// <summary>The badges, once there are any.</summary>
+    public MeshRenderer? Badges => badges;
 
     protected override void OnLateUpdate()
     {
@@ -13,14 +21,15 @@ public sealed class EmblemBadges(MeshRenderer wearer, Func<IEnumerable<(Vector3 
             return;
 
         worn = wearer.Material;
-        if (Emblems.MarkOf(worn) is { } color)
+        Shown = Emblems.MarkOf(worn);
+        if (Shown is { } color)
             (badges ??= CreateRenderer()).Mesh = Lay(Emblems.Badge(color));
         else
             badges?.Mesh = null;
     }
 
     private MeshRenderer CreateRenderer() =>
-        SceneNode.Spawn("Emblems", wearer.Node)
+        SceneNode.Spawn("Emblems", holder ?? wearer.Node)
             .Add(new MeshRenderer(null, new Material(Color.White) { IsLit = false })
             {
                 ClippedWith = wearer.ClippedWith ?? wearer,
@@ -30,7 +39,7 @@ public sealed class EmblemBadges(MeshRenderer wearer, Func<IEnumerable<(Vector3 
     private Mesh Lay(Mesh badge)
     {
         var builder = new MeshBuilder();
-        var upright = wearer.Node.Get<GateBehavior>() == null ? Vector3.Zero : -wearer.Node.EulerAngles;
+        var upright = wearer.Node.Get<GateBehavior>() == null ? Vector3.Zero : -(holder ?? wearer.Node).EulerAngles;
         foreach (var (position, size) in spots())
             builder.At(position, upright, new Vector3(size)).Append(badge);
         return builder.Build();

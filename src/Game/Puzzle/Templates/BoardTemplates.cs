@@ -52,17 +52,20 @@ public static class BoardTemplates
             var body = new MeshRenderer(sleeve);
             var arrow = new SceneNode("Arrow") { LocalPosition = new Vector3(0, BoardShapes.GATE_TOP, 0) }
                 .With(new MeshRenderer(arrowMesh, white));
+            var gate = new GateBehavior(body, arrow);
             return new SceneNode("Gate")
-                .With(body, new ModelSlicer(body, BoardShapes.GateMiddle), new GateBehavior(body, arrow))
-                .With(new EmblemBadges(body, () => BesideTheArrow(body.Mesh?.Bounds.Size.Z ?? 1)))
+                .With(body, new ModelSlicer(body, BoardShapes.GateMiddle), gate)
+                .With(new EmblemBadges(body, () => BesideTheArrow(body.Mesh?.Bounds.Size.Z ?? 1, gate)))
                 .Containing(arrow, new SceneNode("Rim").With(new MeshRenderer(wall, rim), new RimUnderGate(body)));
         });
     }
 
-    private static IEnumerable<(Vector3, float)> BesideTheArrow(float gateLength)
+    // On the sleeve, or on top of the doors or chains over it, which would hide them.
+    private static IEnumerable<(Vector3, float)> BesideTheArrow(float gateLength, GateBehavior gate)
     {
         var (distance, size) = gateLength > 1.5f ? (gateLength / 2 - 0.4f, GATE_EMBLEM_SIZE) : (0.33f, NARROW_GATE_EMBLEM_SIZE);
-        var height = BoardShapes.GATE_TOP + 0.01f;
+        var height = gate.Effects.Where(effect => effect.IsActive).Select(effect => effect.WrapTop)
+            .Append(BoardShapes.GATE_TOP).Max() + 0.01f;
         return [(new Vector3(0, height, -distance), size), (new Vector3(0, height, distance), size)];
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class UIGameOver
         revivePanel = Ui.Panel(
                 View.Gap(Space.M),
                 Ui.Showcase(Ui.Icon("icons/stopwatch", 320).With(new Sway(0.9f, 5, 0))),
-                Ui.Heading(FormattableString.Invariant($"+{extraSeconds} seconds")).Tint(Palette.Gold),
+                Ui.Heading($"+{extraSeconds.Counted("second")}").Tint(Palette.Gold),
                 Ui.Text("Don't give up now!"),
                 Ui.ProgressBar(Tone.Orange).Width(ButtonWidth - 60).Ref(out ProgressBar countdown).Containing(
                     Ui.Icon(Tone.Berry.Round, 124).At(Anchor.Left, 20).Containing(

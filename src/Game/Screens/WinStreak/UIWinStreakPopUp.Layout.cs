@@ -18,14 +18,14 @@ public sealed partial class UIWinStreakPopUp
     private UIWinStreakPopUp(Economy economy, RectNode? menuButton, out RectNode root)
     {
         prizeCoins = economy.StreakCoins;
-        STREAK_GOAL = economy.StreakGoal;
+        StreakGoal = economy.StreakGoal;
         streakPopUpButton = menuButton?.Require<Button>();
-        var marks = Ui.Grid(5, 128, 128, Enumerable.Range(0, STREAK_GOAL).Select(_ => Ui.Icon(unCheckedSprite)));
+        var marks = Ui.Grid(5, 128, 128, Enumerable.Range(0, StreakGoal).Select(_ => Ui.Icon(unCheckedSprite)));
         streakCounter = [.. marks.GetAllInChildren<Image>()];
 
         root = Ui.Popup("Win streak",
             Ui.Showcase(Ui.Icon("icons/trophy", 230)),
-            Ui.Subheading($"Win {STREAK_GOAL} levels in a row!"),
+            Ui.Subheading($"Win {StreakGoal.Counted("level")} in a row!"),
             Ui.Well(marks, Ui.Subheading("").FontSize(46).Ref(out buttonText)).FlexWidth(),
             Ui.Card(Ui.Row(
                 Prize("products/coins_4", CurrencyHelper.Format(prizeCoins)),
@@ -40,8 +40,11 @@ public sealed partial class UIWinStreakPopUp
 
     public static RectNode BuildButton() => SideButton.Build("Streak", "icons/flame");
 
-    /// <summary>The wins in a row that the prize asks for, as the rewards server counts them.</summary>
-    public int STREAK_GOAL { get; }
+    /// <summary>
+    /// The wins in a row that the prize asks for, as the rewards server counts them. It is the economy's, read from content,
+    /// so that the popup never promises other than the server pays.
+    /// </summary>
+    public int StreakGoal { get; }
 
     /// <param name="economy">Where the goal and the prize's coins are, which the rewards server reads too.</param>
     /// <param name="menuButton">From <see cref="BuildButton"/>, where the scene has one.</param>

@@ -24,7 +24,7 @@ public sealed partial class UIWinStreakPopUp : UIPage, IPopupWindow
         // A finished streak's count stays stored until the next win; a new challenge starts from nothing. Until its prize is
         // given, the finished streak is what the popup shows.
         int count = Preferences.GetInt(CountKey);
-        currentWinStreakCount = count < STREAK_GOAL || IsPrizeWaiting ? count : 0;
+        currentWinStreakCount = count < StreakGoal || IsPrizeWaiting ? count : 0;
         foreach (var button in Node.GetAllInChildren<Button>())
             button.Clicked += Close;
         streakPopUpButton?.Clicked += Open;
@@ -50,7 +50,7 @@ public sealed partial class UIWinStreakPopUp : UIPage, IPopupWindow
         Preferences.Save();
     }
 
-    public void UpdateRewardText() => buttonText.Text = $"level {currentWinStreakCount}/{STREAK_GOAL}";
+    public void UpdateRewardText() => buttonText.Text = $"level {currentWinStreakCount}/{StreakGoal}";
 
     public void UpdateCheckMarks()
     {

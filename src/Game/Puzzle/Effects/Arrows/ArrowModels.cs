@@ -5,6 +5,10 @@ namespace Tavrin.Game.Puzzle.Effects.Arrows;
 /// </summary>
 public static class ArrowModels
 {
+    /// <summary>The top of the arrow that lies along its block.</summary>
+    public const float WRAP_TOP = Paint.ABOVE_BLOCKS + THICKNESS + 0.01f;
+
+    private const float THICKNESS = 0.07f;
     private const float TIP = 0.47f;
     private const float NECK = 0.17f;
     private const float HEAD = 0.25f;
@@ -23,6 +27,6 @@ public static class ArrowModels
     {
         Vector2[] half = [new(SHAFT, NECK), new(HEAD, NECK), new(0, TIP), new(-HEAD, NECK), new(-SHAFT, NECK)];
         var outline = Outline.Polygon([.. half, .. half.Select(corner => -corner)], 0.04f, 2);
-        return new MeshBuilder().InkedSlab(outline, Shade.Of(1.1f), 0.07f, 0.025f).Build();
+        return new MeshBuilder().InkedSlab(outline, Shade.Of(1.1f), THICKNESS, 0.025f).Build();
     }
 }

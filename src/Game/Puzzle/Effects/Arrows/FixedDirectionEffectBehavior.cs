@@ -11,6 +11,8 @@ public sealed class FixedDirectionEffectBehavior(SceneNode arrowTransform, Model
     // A longer arrow shows its heads on either side of whatever lies on it.
     public override SceneNode? Icon => length < 2 ? arrowTransform : null;
 
+    public override float WrapTop => ArrowModels.WRAP_TOP;
+
     private bool IsHorizontal => EffectData.HorizontalDirection;
 
     public override void OnCreated(LevelBlockBehavior blockBehavior)

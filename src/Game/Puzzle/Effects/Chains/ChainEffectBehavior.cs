@@ -13,6 +13,8 @@ public sealed class ChainEffectBehavior(ChainEffectBehavior.ChainVisualsData[] c
 
     public override SceneNode? Icon => chainVisualsBehavior?.LockObject;
 
+    public override float WrapTop => ChainModels.WRAP_TOP;
+
     public int KeysLeft => keysAmount;
 
     public SceneNode Transform => Node;

@@ -9,6 +9,8 @@ public sealed class ChainGateEffectBehavior(GateVisualsData[] chainVisualsData) 
 
     public override SceneNode? Icon => chainVisualsBehavior?.LockObject;
 
+    public override float WrapTop => ChainModels.WRAP_TOP;
+
     public int KeysLeft => keysAmount;
 
     public SceneNode Transform => Node;

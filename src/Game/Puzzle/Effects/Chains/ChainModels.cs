@@ -6,6 +6,9 @@ public static class ChainModels
     /// <summary>The padlock is modelled facing away, and stands upright on the screen at this turn in the world.</summary>
     public static readonly Quaternion UprightLock = Rotations.Euler(0, 180, 0);
 
+    /// <summary>The top of the links that lie across a block or a gate.</summary>
+    public const float WRAP_TOP = GameConsts.BLOCK_HEIGHT + 0.17f;
+
     private const float LINK_PITCH = 0.17f;
     private const float WIRE = 0.034f;
     private const float SHACKLE_RADIUS = 0.16f;

@@ -3,6 +3,9 @@ namespace Tavrin.Game.Puzzle.Effects.Doors;
 /// <summary>A pair of folding iron grilles between two posts. The gate's colour shows through their bars.</summary>
 public static class DoorModels
 {
+    /// <summary>The top of the grilles' bars.</summary>
+    public const float WRAP_TOP = HEIGHT + 0.03f;
+
     private const float WIDTH = 0.6f;
     private const float HEIGHT = BoardShapes.GATE_TOP + 0.04f;
     private const int BARS_A_CELL = 4;

@@ -13,6 +13,8 @@ public sealed class DoorsGateEffectBehavior(GateVisualsData[] doorsVisualsDatas)
 
     public bool IsOpened { get; private set; }
 
+    public override float WrapTop => DoorModels.WRAP_TOP;
+
     public override void OnCreated(GateBehavior gate)
     {
         arrowPosition = gate.ArrowTransform.Position;

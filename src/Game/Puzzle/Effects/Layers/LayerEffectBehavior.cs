@@ -3,7 +3,12 @@ namespace Tavrin.Game.Puzzle.Effects.Layers;
 /// <summary>
 /// The block wears a shell of another colour, and counts as that colour until a gate of it peels the shell off.
 /// </summary>
-public sealed class LayerEffectBehavior(LayerEffectBehavior.SkinData[] skins, AudioClip? peelSound) : BlockEffectBehavior
+/// <param name="markCore">
+/// Puts on the core what shows the shell's colour and its own, for players who tell colours by their marks.
+/// </param>
+public sealed class LayerEffectBehavior(
+    LayerEffectBehavior.SkinData[] skins, Action<SceneNode, LevelBlockBehavior> markCore, AudioClip? peelSound)
+    : BlockEffectBehavior
 {
     private const float SHELL_LIFT = 0.02f;
 
@@ -35,6 +40,7 @@ public sealed class LayerEffectBehavior(LayerEffectBehavior.SkinData[] skins, Au
         effectObject = visual.Prefab.Instantiate(Node);
         effectObject.LocalPosition = new Vector3(0, yOffset, 0);
         effectObject.Require<MeshRenderer>().Material = blockBehavior.ColorData.Material;
+        markCore(effectObject, blockBehavior);
         body.Material = ShellMaterial;
     }
 

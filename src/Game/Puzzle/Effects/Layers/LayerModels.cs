@@ -1,30 +1,44 @@
 namespace Tavrin.Game.Puzzle.Effects.Layers;
 
 /// <summary>The core that shows a layered block's own colour through its shell, for every figure in every skin.</summary>
+/// <remarks>
+/// Where colours have emblems, each cell shows two: the shell's, which counts first, on its upper left where the shell
+/// shows, and the core's own on its lower right, read in that order.
+/// </remarks>
 public static class LayerModels
 {
-    private const float EMBLEM_SIZE = 0.36f;
+    private const float EMBLEM_SIZE = 0.3f;
+    private const float EMBLEM_LIFT = 0.01f;
+    private static readonly Vector3 ShellSide = new(-0.2f, 0, 0.2f);
 
     public static Template OnBlock(FigureSet figures)
     {
         LayerEffectBehavior.SkinData[] skins = [.. BlockStyle.All.Select(style => SkinOf(style, figures))];
         return new Template("Layer", () =>
-            new SceneNode("Layer").With(new LayerEffectBehavior(skins, AudioClip.Named("layer_peel"))));
+            new SceneNode("Layer").With(new LayerEffectBehavior(skins, MarkCore, AudioClip.Named("layer_peel"))));
+    }
+
+    /// <summary>
+    /// Lays on the core the shell's emblems, which the block's body wears while it wears the shell, and the core's own.
+    /// </summary>
+    private static void MarkCore(SceneNode core, LevelBlockBehavior block)
+    {
+        core.Add(new EmblemBadges(block.MeshRenderer, () => Spots(core, block, ShellSide, EMBLEM_LIFT * 2), holder: core));
+        core.Add(new EmblemBadges(core.Require<MeshRenderer>(), () => Spots(core, block, -ShellSide, EMBLEM_LIFT)));
+    }
+
+    // On the core, or on top of what is wrapped round the block, which would hide them.
+    private static IEnumerable<(Vector3, float)> Spots(SceneNode core, LevelBlockBehavior block, Vector3 side, float lift)
+    {
+        var height = MathF.Max(CoreShapes.TOP, block.WrapTop - (core.Position.Y - block.Node.Position.Y)) + lift;
+        return block.Figure.FilledCells.ToArray().Select(cell => ((cell.ToWorld() + side) with { Y = height }, EMBLEM_SIZE));
     }
 
     private static LayerEffectBehavior.SkinData SkinOf(BlockStyle style, FigureSet figures)
     {
         var cores = new ShapeCache<LevelFigure>(style.Core);
         return new LayerEffectBehavior.SkinData(style.Id, Array.ConvertAll(Enum.GetValues<BlockType>(), type =>
-            new LayerEffectBehavior.VisualData(type, new Template("Core", () => Core(cores[figures[type]], figures[type])))));
+            new LayerEffectBehavior.VisualData(type, new Template("Core", () => new SceneNode("Core").With(
+                new MeshRenderer(cores[figures[type]]))))));
     }
-
-    private static SceneNode Core(Mesh mesh, LevelFigure figure)
-    {
-        var core = new MeshRenderer(mesh);
-        return new SceneNode("Core").With(core, new EmblemBadges(core, () => figure.FilledCells.ToArray().Select(EmblemSpot)));
-    }
-
-    private static (Vector3, float) EmblemSpot(Vector2Int cell) =>
-        (cell.ToWorld() with { Y = CoreShapes.TOP + 0.01f }, EMBLEM_SIZE);
 }

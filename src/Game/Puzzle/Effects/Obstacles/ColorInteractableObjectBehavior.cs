@@ -22,6 +22,10 @@ public sealed class ColorInteractableObjectBehavior(
         // Without a material for its colour the tile is white, and still keeps its rule.
         meshRenderer.Material = GetColorData(data.ObstacleColor)?.Material;
         meshMaterial = meshRenderer.OwnMaterial();
+
+        // The tile's colour decides which blocks cross it, so it shows its emblem wherever the blocks show theirs.
+        if (Emblems.MarkOf(LevelController.GetBlockColorData(data.ObstacleColor)?.Material) != null)
+            Emblems.Mark(meshMaterial, data.ObstacleColor);
         defaultColor = meshMaterial.GetColor(COLOR_ID);
         SetAlpha(defaultAlpha);
     }

@@ -4,6 +4,7 @@ namespace Tavrin.Game.Puzzle.Effects.Obstacles;
 public static class ColorObstacleModels
 {
     private const float PANE_HEIGHT = 0.08f;
+    private const float EMBLEM_SIZE = 0.46f;
 
     private static readonly Mesh Pane = Model();
 
@@ -14,7 +15,10 @@ public static class ColorObstacleModels
         return new Template("Color Obstacle", () =>
         {
             var pane = new MeshRenderer(Pane);
-            return new SceneNode("Color Obstacle").With(pane, new ColorInteractableObjectBehavior(pane, glasses));
+            return new SceneNode("Color Obstacle").With(
+                pane,
+                new ColorInteractableObjectBehavior(pane, glasses),
+                new EmblemBadges(pane, () => [(Paint.Up(PANE_HEIGHT + 0.02f), EMBLEM_SIZE)]));
         });
     }
 

@@ -8,11 +8,18 @@ public static class EffectIcons
     private const float GATE_SPACING = 0.75f;
 
     /// <summary>
-    /// A lone icon stays where its effect put it. Several take a cell each, and share cells when those run out.
+    /// A lone icon stays where its effect put it. Several take a cell each, and share cells when those run out. Where
+    /// colours have emblems, a block of one cell shares it with its emblem too, which takes the first place.
     /// </summary>
     public static void Arrange(LevelBlockBehavior block)
     {
         var icons = block.Effects.Where(effect => effect.IsActive).Select(effect => effect.Icon).OfType<SceneNode>().ToList();
+        if (SharesWithEmblem(block) && icons.Count > 0)
+        {
+            Share(block.Node.Position + block.Figure.FilledCells[0].ToWorld(), [null, .. icons]);
+            return;
+        }
+
         if (icons.Count < 2)
             return;
 
@@ -20,7 +27,7 @@ public static class EffectIcons
         var cells = block.Figure.FilledCells.ToArray().Select(cell => cell.ToWorld())
             .OrderBy(cell => Vector3.DistanceSquared(cell, middle)).ToList();
         foreach (var sharers in icons.Index().GroupBy(icon => cells[icon.Index % cells.Count], icon => icon.Item))
-            Share(block.Node.Position + sharers.Key, [.. sharers]);
+            Share(block.Node.Position + sharers.Key, [.. sharers.Cast<SceneNode?>()]);
     }
 
     /// <summary>Several icons line up along the gate.</summary>
@@ -31,12 +38,29 @@ public static class EffectIcons
             MoveOver(gate.Node.Position + gate.Node.Forward * (index - (icons.Count - 1) / 2f) * GATE_SPACING, icon);
     }
 
-    private static void Share(Vector3 cell, List<SceneNode> icons)
+    /// <summary>Where the emblem of a block of one cell lies beside its icons, in the block's space, and its scale.</summary>
+    public static (Vector3 Spot, float Scale)? EmblemPlace(LevelBlockBehavior block)
     {
-        var (radius, scale) = icons.Count > 1 ? (SHARED_CELL_RADIUS, SHARED_CELL_SCALE) : (0, 1);
-        foreach (var (index, icon) in icons.Index())
+        if (!SharesWithEmblem(block) || !block.Effects.Any(effect => effect.IsActive && effect.Icon != null))
+            return null;
+
+        var way = Planar.Direction(135) * SHARED_CELL_RADIUS;
+        return (block.Figure.FilledCells[0].ToWorld() + new Vector3(way.X, 0, way.Y), SHARED_CELL_SCALE);
+    }
+
+    // The block's own colour is asked, for the ice puts a material without an emblem on the block while it lasts.
+    private static bool SharesWithEmblem(LevelBlockBehavior block) =>
+        block.Figure.ActivePoints == 1 && Emblems.MarkOf(block.ColorData.Material) != null;
+
+    private static void Share(Vector3 cell, List<SceneNode?> sharers)
+    {
+        var (radius, scale) = sharers.Count > 1 ? (SHARED_CELL_RADIUS, SHARED_CELL_SCALE) : (0, 1);
+        foreach (var (index, icon) in sharers.Index())
         {
-            var way = Planar.Direction(135 + 360f * index / icons.Count) * radius;
+            if (icon == null)
+                continue;
+
+            var way = Planar.Direction(135 + 360f * index / sharers.Count) * radius;
             MoveOver(cell + new Vector3(way.X, 0, way.Y), icon);
             icon.LocalScale = new Vector3(scale);
         }

@@ -16,6 +16,8 @@ public sealed class RopeEffectBehavior(
     /// <summary>Those not yet cut through, in slot order.</summary>
     public IReadOnlyList<RopeBehavior> Ropes => ropes;
 
+    public override float WrapTop => RopeModels.WRAP_TOP;
+
     public RopePositionData? GetPositionData(BlockType blockType) =>
         Array.Find(ropePositionDatas, slots => slots.BlockType == blockType)
             .OrLog($"Rope visuals data not found for element type: {blockType} in {Node.Name}.");

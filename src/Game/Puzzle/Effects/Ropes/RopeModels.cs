@@ -8,6 +8,9 @@ public static class RopeModels
     private const float STUB_LENGTH = 0.12f;
     private const float CROSSING_LIFT = 0.1f;
 
+    /// <summary>The top of the ropes over a block, those that cross others included.</summary>
+    public const float WRAP_TOP = Paint.ABOVE_BLOCKS + CROSSING_LIFT + THICKNESS + 0.01f;
+
     private static readonly Mesh Strand =
         new MeshBuilder().At(Vector3.Zero, Paint.Yaw(42), new Vector3(1, 1, 2.1f)).Sphere(THICKNESS, 8).Build();
 

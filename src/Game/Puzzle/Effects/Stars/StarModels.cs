@@ -1,12 +1,15 @@
 namespace Tavrin.Game.Puzzle.Effects.Stars;
 
 /// <summary>The cut gold star that marks a block, and the gates that will take it.</summary>
+/// <remarks>Where colours have emblems, each star holds the emblem of its block's or gate's colour, inside its tips.</remarks>
 public static class StarModels
 {
     private const int TIPS = 5;
     private const float OUTER = 0.29f;
     private const float INNER = 0.14f;
+    private const float TOP = 0.19f;
     private const float GATE_SCALE = 0.8f;
+    private const float EMBLEM_SIZE = 0.44f;
 
     private static readonly Mesh Star = Model();
     private static readonly Mesh Spangle = new MeshBuilder().Slab(Outline.Star(TIPS, 0.5f, 0.24f), 0.15f).Build();
@@ -15,11 +18,15 @@ public static class StarModels
     {
         var shower = Bursts.Debris(Palette.Gold, 8, 0.45f, piece: Spangle).Along(Bursts.Sparkle(Palette.Cream));
         return new SceneNode("Stars").Containing(shower.Node)
-            .With(new StarsEffectBehavior(Marker(1), shower, AudioClip.Named("star")));
+            .With(new StarsEffectBehavior(Marker(1), Emblem, shower, AudioClip.Named("star")));
     });
 
     public static Template OnGate() =>
-        new("Gate Stars", () => new SceneNode("Gate Stars").With(new StarsGateEffectBehavior(Marker(GATE_SCALE))));
+        new("Gate Stars", () => new SceneNode("Gate Stars").With(new StarsGateEffectBehavior(Marker(GATE_SCALE), Emblem)));
+
+    /// <summary>The emblem of what the wearer wears, on the star, just above its point.</summary>
+    private static Component Emblem(SceneNode star, MeshRenderer wearer) =>
+        new EmblemBadges(wearer, () => [(Paint.Up(TOP + 0.01f), EMBLEM_SIZE)], holder: star);
 
     private static Template Marker(float scale) =>
         new("Star", () => new SceneNode("Star") { LocalScale = new Vector3(scale) }.With(new MeshRenderer(Star, Paint.Glossy)));

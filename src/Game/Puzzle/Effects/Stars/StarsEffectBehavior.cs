@@ -1,7 +1,9 @@
 namespace Tavrin.Game.Puzzle.Effects.Stars;
 
 /// <summary>The block leaves only through a gate of its colour that also has stars.</summary>
-public sealed class StarsEffectBehavior(Template visualsPrefab, ParticleSystem leaveParticle, AudioClip? leaveSound)
+/// <param name="mark">What shows, on a star, the colour that the block counts as.</param>
+public sealed class StarsEffectBehavior(
+    Template visualsPrefab, Func<SceneNode, MeshRenderer, Component> mark, ParticleSystem leaveParticle, AudioClip? leaveSound)
     : BlockEffectBehavior
 {
     private SceneNode? star;
@@ -15,6 +17,7 @@ public sealed class StarsEffectBehavior(Template visualsPrefab, ParticleSystem l
         {
             star = visualsPrefab.Instantiate(Node);
             star.LocalPosition = cell.ToWorld() with { Y = GameConsts.BLOCK_HEIGHT };
+            star.Add(mark(star, blockBehavior.MeshRenderer));
         }
 
         leaveParticle.Node.LocalPosition += blockBehavior.Figure.GetHorizontalCenterBounds().Center;
