@@ -35,9 +35,20 @@ public sealed class Install(string folder)
 
     private static byte[]? Read(string path, int length)
     {
-        byte[]? stored = File.Exists(path) ? File.ReadAllBytes(path) : null;
-        if (stored is null || stored.Length == length)
-            return stored;
+        try
+        {
+            // A value longer than its length is damaged too: no more is read.
+            if (OrdinaryFile.Read(path, bound: length) is { } stored && stored.Length == length)
+                return stored;
+        }
+        catch (FileRefusedException refusal) when (refusal.Fault == FileFault.Missing)
+        {
+            return null;
+        }
+        catch (FileRefusedException refusal) when (refusal.IsDamage)
+        {
+            // Kept aside below, as a value of the wrong length is.
+        }
 
         Log.Error($"[Local Services] {path} is damaged, and is kept as {SafeFile.KeepDamaged(path)}");
         return null;
@@ -46,17 +57,7 @@ public sealed class Install(string folder)
     // Private from its first byte, and renamed into place so that a crash never leaves half a value.
     private void Write(string path, byte[] value)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
         Directory.CreateDirectory(folder);
-        using (var file = new FileStream(path + ".tmp", options))
-        {
-            file.Write(value);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(path + ".tmp", path);
+        SafeFile.Write(path, value, UnixFileMode.UserRead | UnixFileMode.UserWrite);
     }
 }
