@@ -101,8 +101,9 @@ public static partial class OrdinaryFile
     private static FileRefusedException TooLarge(string path, long bound) =>
         new(path, FileFault.TooLarge, $"it is larger than {bound:N0} bytes, which no such file is.");
 
-    // What the player names may wait for whoever writes into it.
-    private static SafeFileHandle OpenWaiting(string path) => File.OpenHandle(path, FileMode.Open, FileAccess.Read);
+    // What the player names may wait for whoever writes into it; a folder is never more than a folder.
+    private static SafeFileHandle OpenWaiting(string path) =>
+        Directory.Exists(path) ? throw NotOrdinary(path) : File.OpenHandle(path, FileMode.Open, FileAccess.Read);
 
     // Opened without waiting for a writer or a reader, and looked at once open, so that nothing can be swapped in between.
     private static SafeFileHandle OpenWithoutWaiting(string path, bool forAppending)
@@ -113,14 +114,15 @@ public static partial class OrdinaryFile
         var file = Unix.Open(path, forAppending);
         if (file is null && forAppending)
         {
-            // Nothing is there, so nothing can make the creation wait; a file made meanwhile by another is opened instead.
+            // Nothing is there, so nothing can make the creation wait.
             try
             {
                 return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
             }
-            catch (IOException) when (File.Exists(path))
+            catch (IOException) when (PathStatus.Of(path).Kind != PathKind.Missing)
             {
-                file = Unix.Open(path, forAppending);
+                // A file made meanwhile by another is opened instead; a link that leads nowhere is not followed.
+                file = Unix.Open(path, forAppending) ?? throw NotOrdinary(path);
             }
         }
 
@@ -132,6 +134,7 @@ public static partial class OrdinaryFile
         private const int NoSuchEntry = 2;
         private const int NotAFolder = 20;
         private const int NoReader = 6;
+        private const int IsAFolder = 21;
 
         public static bool IsAt => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
 
@@ -152,8 +155,8 @@ public static partial class OrdinaryFile
             {
                 NoSuchEntry or NotAFolder => null,
 
-                // A pipe that nobody reads.
-                NoReader => throw NotOrdinary(path),
+                // A pipe that nobody reads, and a folder, which can't be written as a file.
+                NoReader or IsAFolder => throw NotOrdinary(path),
                 _ => throw new FileRefusedException(path, FileFault.Failed, Marshal.GetPInvokeErrorMessage(error)),
             };
         }
