@@ -55,11 +55,13 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    // An old lock file opens in a full or read-only folder too, where a whole evening's play would then be lost.
+    // An old lock file opens in a full or read-only folder too, where a whole evening's play would then be lost. The probe
+    // is made afresh: a pipe left under its name would keep the start waiting.
     private static void TryWriting(string folder)
     {
         string path = System.IO.Path.Combine(folder, $"probe-{Environment.ProcessId}");
-        using var probe = File.Create(path, bufferSize: 0, FileOptions.DeleteOnClose);
+        File.Delete(path);
+        using var probe = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
         probe.Write(new byte[LeastFreeBytes]);
     }
 

@@ -74,7 +74,7 @@ internal sealed class DatabaseFile(string path)
     /// </summary>
     private void KeepAsideWhatIsNoFile()
     {
-        foreach (string file in new[] { path, path + "-wal", path + "-shm" })
+        foreach (string file in new[] { path, path + "-wal", path + "-shm", path + "-journal" })
         {
             if (PathStatus.OfTarget(file).Kind is not (PathKind.File or PathKind.Missing))
                 Log.Error($"[Server] {file} is not an ordinary file, and is kept as {SafeFile.KeepDamaged(file)}");
