@@ -71,6 +71,10 @@ public sealed class DataFolder : IDisposable
         try
         {
             string path = System.IO.Path.Combine(folder, "lock");
+
+            // It holds nothing, but a folder in its place would refuse the start, and a device would be locked for all.
+            if (PathStatus.OfTarget(path).Kind is not (PathKind.File or PathKind.Missing))
+                Log.Warning($"[Storage] {path} is not an ordinary file, and is kept as {SafeFile.KeepDamaged(path)}");
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))

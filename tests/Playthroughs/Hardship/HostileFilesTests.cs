@@ -22,17 +22,20 @@ public class HostileFilesTests
         { "preferences.json", StandIn.Device },
         { "preferences.json", StandIn.Folder },
         { "preferences.json", StandIn.Huge },
+        { "lock", StandIn.Folder },
         { "services/token-key", StandIn.Pipe },
         { "services/token-key", StandIn.Device },
         { "services/user-id", StandIn.Folder },
         { "services/user-id.backup", StandIn.Huge },
         { "services/events.log", StandIn.Pipe },
+        { "services/events.log", StandIn.Folder },
         { "services/sales.json", StandIn.Pipe },
         { "services/sales.json", StandIn.Huge },
         { "services/rewards.db", StandIn.Pipe },
         { "services/rewards.db", StandIn.Device },
         { "services/rewards.db", StandIn.Folder },
         { "services/rewards.db-wal", StandIn.Pipe },
+        { "services/rewards.db-journal", StandIn.Pipe },
     };
 
     [Theory]
