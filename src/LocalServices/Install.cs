@@ -35,11 +35,14 @@ public sealed class Install(string folder)
 
     private static byte[]? Read(string path, int length)
     {
+        string damage;
         try
         {
             // A value longer than its length is damaged too: no more is read.
-            if (OrdinaryFile.Read(path, bound: length) is { } stored && stored.Length == length)
+            byte[] stored = OrdinaryFile.Read(path, bound: length);
+            if (stored.Length == length)
                 return stored;
+            damage = $"it is {stored.Length} bytes long.";
         }
         catch (FileRefusedException refusal) when (refusal.Fault == FileFault.Missing)
         {
@@ -47,10 +50,10 @@ public sealed class Install(string folder)
         }
         catch (FileRefusedException refusal) when (refusal.IsDamage)
         {
-            // Kept aside below, as a value of the wrong length is.
+            damage = refusal.Message;
         }
 
-        Log.Error($"[Local Services] {path} is damaged, and is kept as {SafeFile.KeepDamaged(path)}");
+        Log.Error($"[Local Services] {path} is damaged, and is kept as {SafeFile.KeepDamaged(path)}: {damage}");
         return null;
     }
 
