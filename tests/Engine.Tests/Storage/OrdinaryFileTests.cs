@@ -64,6 +64,21 @@ public sealed class OrdinaryFileTests : IDisposable
         Assert.Equal(FileFault.NotOrdinary, FaultOf(() => OrdinaryFile.Read(PathOfFile, Bound, orStream: true)));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to an ordinary file")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task A_write_renamed_into_place_neither_waits_on_nor_goes_through_what_stands_in_its_drafts_place(string place)
+    {
+        Make(place, PathOfFile + ".tmp");
+        string elsewhere = Path.Combine(folder.FullName, "elsewhere");
+        string before = File.ReadAllText(elsewhere);
+
+        await Task.Run(() => SafeFile.Write(PathOfFile, "written"u8)).WaitAsync(Patience);
+
+        Assert.Equal(("written", before), (File.ReadAllText(PathOfFile), File.ReadAllText(elsewhere)));
+    }
+
     private static FileFault? FaultOf(Action use)
     {
         var use_ = Task.Run(use);
@@ -79,9 +94,10 @@ public sealed class OrdinaryFileTests : IDisposable
         }
     }
 
-    private void Make(string place)
+    private void Make(string place) => Make(place, PathOfFile);
+
+    private void Make(string place, string path)
     {
-        string path = PathOfFile;
         if (Directory.Exists(path) && !File.Exists(path))
             Directory.Delete(path);
         File.Delete(path);
