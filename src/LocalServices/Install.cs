@@ -35,28 +35,32 @@ public sealed class Install(string folder)
 
     private static byte[]? Read(string path, int length)
     {
-        byte[]? stored = File.Exists(path) ? File.ReadAllBytes(path) : null;
-        if (stored is null || stored.Length == length)
-            return stored;
+        string damage;
+        try
+        {
+            // A value longer than its length is damaged too: no more is read.
+            byte[] stored = OrdinaryFile.Read(path, bound: length);
+            if (stored.Length == length)
+                return stored;
+            damage = $"it is {stored.Length} bytes long.";
+        }
+        catch (FileRefusedException refusal) when (refusal.Fault == FileFault.Missing)
+        {
+            return null;
+        }
+        catch (FileRefusedException refusal) when (refusal.IsDamage)
+        {
+            damage = refusal.Message;
+        }
 
-        Log.Error($"[Local Services] {path} is damaged, and is kept as {SafeFile.KeepDamaged(path)}");
+        Log.Error($"[Local Services] {path} is damaged, and is kept as {SafeFile.KeepDamaged(path)}: {damage}");
         return null;
     }
 
     // Private from its first byte, and renamed into place so that a crash never leaves half a value.
     private void Write(string path, byte[] value)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
         Directory.CreateDirectory(folder);
-        using (var file = new FileStream(path + ".tmp", options))
-        {
-            file.Write(value);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(path + ".tmp", path);
+        SafeFile.Write(path, value, UnixFileMode.UserRead | UnixFileMode.UserWrite);
     }
 }

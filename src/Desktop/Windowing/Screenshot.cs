@@ -13,10 +13,26 @@ internal static class Screenshot
         Directory.CreateDirectory(Path.GetDirectoryName(path) ?? path);
 
         var picture = Capture(width, height);
-        bool isSaved = Raylib.ExportImage(picture, path);
+        byte[]? png = Encode(picture);
         Raylib.UnloadImage(picture);
-        if (!isSaved)
+        if (png == null)
             throw new IOException($"The screenshot could not be written to {path}.");
+
+        // Written by the game, not by Raylib, which would open whatever stands at the path, a pipe too, and wait on it.
+        SafeFile.Write(path, png);
+    }
+
+    private static unsafe byte[]? Encode(Raylib_cs.Image picture)
+    {
+        int length = 0;
+        sbyte* type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'p', (sbyte)'n', (sbyte)'g', 0 };
+        byte* encoded = Raylib.ExportImageToMemory(picture, type, &length);
+        if (encoded == null)
+            return null;
+
+        var png = new ReadOnlySpan<byte>(encoded, length).ToArray();
+        Raylib.MemFree(encoded);
+        return png;
     }
 
     // Reading the window directly gives one sample of each pixel on some drivers, and so jagged edges. A copy blends them all.

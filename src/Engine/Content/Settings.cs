@@ -34,10 +34,13 @@ public static class Settings
         Sources.Clear();
         LayOver(ContentFolder.ReadText(FileName), ContentFolder.PathOf(FileName));
         if (overrideFile != null)
-            LayOver(ContentFolder.ReadFile(overrideFile, File.ReadAllText), overrideFile);
+            LayOver(ContentFolder.ReadFile(overrideFile, ReadOverride), overrideFile);
         if (overrideJson != null)
             LayOver(overrideJson, "settings override");
     }
+
+    // The player's own file, which may well be a pipe: `--settings <(make-settings)`.
+    private static string ReadOverride(string path) => OrdinaryFile.ReadText(path, ContentFolder.LargestText, orStream: true);
 
     // The content is read on several threads at once, and a member's nodes are built when it is first looked at.
     private static string? TextOf(string name)

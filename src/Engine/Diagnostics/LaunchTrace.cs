@@ -34,7 +34,7 @@ public static class LaunchTrace
         lock (Started)
         {
             if (Started.Remove(step, out double start))
-                System.IO.File.AppendAllText(File, string.Create(CultureInfo.InvariantCulture, $"{step}\t{start}\t{Now}\n"));
+                Append(string.Create(CultureInfo.InvariantCulture, $"{step}\t{start}\t{Now}\n"));
         }
     }
 
@@ -49,6 +49,19 @@ public static class LaunchTrace
         finally
         {
             End(step);
+        }
+    }
+
+    // The launch goes on without its trace: the bench that asked for it finds the steps missing.
+    private static void Append(string line)
+    {
+        try
+        {
+            OrdinaryFile.Append(File!, line);
+        }
+        catch (FileRefusedException refusal)
+        {
+            Log.Warning($"[Launch trace]: {File} can't be written: {refusal.Message}");
         }
     }
 

@@ -47,7 +47,8 @@ public sealed class AudioClip
     public static void LoadAll()
     {
         var folder = new DirectoryInfo(ContentFolder.PathOf(Folder));
-        var files = folder.Exists ? folder.GetFiles("*.wav") : [];
+        // A folder that bears a sound's name is read too, and refused, rather than passed over.
+        var files = folder.Exists ? folder.GetFileSystemInfos("*.wav") : [];
         foreach (string name in Clips.Keys.Union(files.Select(file => Path.GetFileNameWithoutExtension(file.Name))).ToList())
             Load(name);
     }
@@ -59,7 +60,7 @@ public sealed class AudioClip
         string file = $"{Folder}/{Name}.wav";
         try
         {
-            return WaveFile.Parse(ContentFolder.ReadBytes(file));
+            return WaveFile.Parse(ContentFolder.ReadBytes(file, ContentFolder.LargestSound));
         }
         catch (InvalidDataException exception)
         {

@@ -55,11 +55,13 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    // An old lock file opens in a full or read-only folder too, where a whole evening's play would then be lost.
+    // An old lock file opens in a full or read-only folder too, where a whole evening's play would then be lost. The probe
+    // is made afresh: a pipe left under its name would keep the start waiting.
     private static void TryWriting(string folder)
     {
         string path = System.IO.Path.Combine(folder, $"probe-{Environment.ProcessId}");
-        using var probe = File.Create(path, bufferSize: 0, FileOptions.DeleteOnClose);
+        File.Delete(path);
+        using var probe = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, FileOptions.DeleteOnClose);
         probe.Write(new byte[LeastFreeBytes]);
     }
 
@@ -69,6 +71,10 @@ public sealed class DataFolder : IDisposable
         try
         {
             string path = System.IO.Path.Combine(folder, "lock");
+
+            // It holds nothing, but a folder in its place would refuse the start, and a device would be locked for all.
+            if (PathStatus.OfTarget(path).Kind is not (PathKind.File or PathKind.Missing))
+                Log.Warning($"[Storage] {path} is not an ordinary file, and is kept as {SafeFile.KeepDamaged(path)}");
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))

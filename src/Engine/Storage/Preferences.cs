@@ -11,6 +11,9 @@ public static class Preferences
 
     private const float SecondsBetweenFailedWrites = 5;
 
+    // The lists of what waits for the rewards server are the bulk, at most 1,000 records of a few hundred bytes each.
+    private const long LargestFile = 16 * 1024 * 1024;
+
     private static JsonObject? values;
     private static bool isChanged;
     private static float nextAttemptAt;
@@ -81,12 +84,14 @@ public static class Preferences
 
     private static JsonObject Load()
     {
-        if (!File.Exists(FilePath))
-            return [];
         try
         {
             // Read as text, so that bytes that aren't UTF-8 can't fail later, when their value is first asked for.
-            return JsonObjects.Parse(File.ReadAllText(FilePath));
+            return JsonObjects.Parse(OrdinaryFile.ReadText(FilePath, LargestFile));
+        }
+        catch (FileRefusedException refusal) when (refusal.Fault == FileFault.Missing)
+        {
+            return [];
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
         {

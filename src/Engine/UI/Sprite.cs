@@ -25,7 +25,8 @@ public sealed class Sprite : IQuadSource
         FilePath = ContentFolder.PathOf($"art/{name}.svg");
         try
         {
-            using var svg = XmlReader.Create(ContentFolder.Ordinary(FilePath), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+            var file = new MemoryStream(ContentFolder.ReadBytes($"art/{name}.svg", ContentFolder.LargestText));
+            using var svg = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
             svg.MoveToContent();
             Size = Numbers(svg, "viewBox") is [_, _, > 0 and var width, > 0 and var height]
                 ? new Vector2(width, height)
@@ -35,7 +36,12 @@ public sealed class Sprite : IQuadSource
             IsOpaque = svg.GetAttribute("data-opaque") == "true";
             Exists = true;
         }
-        catch (Exception exception) when (exception is XmlException or FormatException || exception.IsFileFailure())
+        catch (ContentException exception)
+        {
+            Fault = exception.Problem;
+            Log.Error($"[Sprite]: \"{name}\" can't be read: {Fault}");
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException)
         {
             Log.Error($"[Sprite]: \"{name}\" can't be read: {exception.Message}");
         }
@@ -52,6 +58,9 @@ public sealed class Sprite : IQuadSource
     public bool Exists { get; }
 
     public Vector2 Size { get; } = new(100);
+
+    /// <summary>What is wrong with the file, when it is no picture.</summary>
+    private string Fault { get; } = "it is not an SVG picture with a view box.";
 
     public Insets Border { get; }
 
@@ -72,11 +81,12 @@ public sealed class Sprite : IQuadSource
     {
         _ = InlineNames.Value;
         string folder = ContentFolder.PathOf("art");
-        foreach (string file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        // A folder that bears a picture's name is read too, and refused, rather than passed over.
+        foreach (string file in Directory.EnumerateFileSystemEntries(folder, "*.svg", SearchOption.AllDirectories))
         {
             string name = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
-            if (!Named(name).Exists)
-                throw new ContentException(file, null, "it is not an SVG picture with a view box.");
+            if (Named(name) is { Exists: false } sprite)
+                throw new ContentException(file, null, sprite.Fault);
         }
     }
 

@@ -10,6 +10,9 @@ public static class Serializer
     /// <summary>Unreadable files that could not be moved aside either. They must be, before anything replaces them.</summary>
     private static readonly ConcurrentDictionary<string, bool> DamagedInPlace = [];
 
+    // A save holds a few kilobytes of JSON records, tens at the end of the campaign.
+    private const long LargestSave = 8 * 1024 * 1024;
+
     private static string? persistentDataPath;
 
     public static void Init() => persistentDataPath = App.DataPath;
@@ -30,16 +33,15 @@ public static class Serializer
     public static GlobalSave Deserialize(string fileName, bool logIfFileNotExists = false)
     {
         string path = PathAtPDP(fileName);
-        if (!File.Exists(path))
+        try
+        {
+            return SaveFileReader.FromBytes(OrdinaryFile.Read(path, LargestSave));
+        }
+        catch (FileRefusedException refusal) when (refusal.Fault == FileFault.Missing)
         {
             if (logIfFileNotExists)
                 Log.Warning($"File at path : \"{path}\" does not exist.");
             return new GlobalSave();
-        }
-
-        try
-        {
-            return SaveFileReader.FromBytes(File.ReadAllBytes(path));
         }
         catch (Exception exception)
         {
@@ -77,7 +79,7 @@ public static class Serializer
     {
         string path = PathAtPDP(fileName);
         string copy = path + ".copy";
-        if (File.Exists(path) && Try($"\"{path}\" could not be copied", () => File.Copy(path, copy, overwrite: true)))
+        if (File.Exists(path) && Try($"\"{path}\" could not be copied", () => SafeFile.Write(copy, OrdinaryFile.Read(path, LargestSave))))
             MoveAside(copy);
     }
 
@@ -85,8 +87,12 @@ public static class Serializer
 
     private static bool MoveAside(string path)
     {
-        bool isKept = !File.Exists(path) || Try($"The damaged \"{path}\" could not be moved aside",
-            () => Log.Warning($"[Save Controller]: The damaged file is kept as {SafeFile.KeepDamaged(path)}"));
+        // Whatever stands there goes, a folder too, or no save could ever be renamed into its place.
+        bool isKept = Try($"The damaged \"{path}\" could not be moved aside", () =>
+        {
+            if (PathStatus.Of(path).Kind != PathKind.Missing)
+                Log.Warning($"[Save Controller]: The damaged file is kept as {SafeFile.KeepDamaged(path)}");
+        });
 
         if (isKept)
             DamagedInPlace.TryRemove(path, out _);

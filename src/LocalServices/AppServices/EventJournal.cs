@@ -43,7 +43,16 @@ public sealed class EventJournal(string path, TimeProvider clock)
         {
             if (new FileInfo(path) is { Exists: true, Length: >= LargestFileBytes })
                 File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllText(path, $"{clock.GetUtcNow().ToString("u", CultureInfo.InvariantCulture)} {line}\n");
+            string entry = $"{clock.GetUtcNow().ToString("u", CultureInfo.InvariantCulture)} {line}\n";
+            try
+            {
+                OrdinaryFile.Append(path, entry);
+            }
+            catch (FileRefusedException refusal) when (refusal.IsDamage)
+            {
+                Log.Warning($"[Local Services] {path} is not an ordinary file, and is kept as {SafeFile.KeepDamaged(path)}");
+                OrdinaryFile.Append(path, entry);
+            }
         }
         catch (Exception error) when (error.IsFileFailure())
         {

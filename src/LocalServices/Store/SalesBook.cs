@@ -22,6 +22,9 @@ public sealed class SalesBook(string path, TimeProvider clock)
         RespectRequiredConstructorParameters = true,
     };
 
+    // A sale is about 250 bytes: this is tens of thousands of them.
+    private const long LargestBook = 16 * 1024 * 1024;
+
     private volatile Sale[] sales = Load(path);
 
     public IReadOnlyList<Sale> Sales => sales;
@@ -44,10 +47,14 @@ public sealed class SalesBook(string path, TimeProvider clock)
     {
         try
         {
-            var stored = File.Exists(path) ? JsonSerializer.Deserialize<Sale?[]>(File.ReadAllBytes(path), Format) : null;
+            var stored = JsonSerializer.Deserialize<Sale?[]>(OrdinaryFile.Read(path, LargestBook), Format);
             return [.. stored?.OfType<Sale>() ?? []];
         }
-        catch (JsonException)
+        catch (FileRefusedException refusal) when (refusal.Fault == FileFault.Missing)
+        {
+            return [];
+        }
+        catch (Exception error) when (error is JsonException or FileRefusedException { IsDamage: true })
         {
             Log.Error($"[Sample Store] {path} is damaged, and is kept as {SafeFile.KeepDamaged(path)}");
             return [];

@@ -2,6 +2,7 @@ using System.Runtime.Versioning;
 using Tavrin.Desktop.Windowing;
 using Tavrin.Framework.Saving;
 using Tavrin.Framework.Startup;
+using Tavrin.Playtest.Chaos;
 
 namespace Tavrin.Desktop.Tests.RealWindow;
 
@@ -60,6 +61,60 @@ public sealed class LaunchTests : IDisposable
         using var game = desktop.LaunchGameFrom(install, "--data-dir", DataFolder);
 
         AssertRefuses(game, file);
+    }
+
+    /// <summary>A file of the game's own, fonts too, and what is put in its place.</summary>
+    public static TheoryData<string, StandIn> GamesOwnFiles => new()
+    {
+        { "fonts/OpenSans-Bold.ttf", StandIn.Pipe },
+        { "fonts/OpenSans-Bold.ttf", StandIn.Device },
+        { "fonts/OpenSans-ExtraBold.ttf", StandIn.Huge },
+        { "content/settings.json", StandIn.Huge },
+        { "content/art/logo/logo.svg", StandIn.Folder },
+        { "content/shaders/world.frag", StandIn.Pipe },
+    };
+
+    [Theory]
+    [MemberData(nameof(GamesOwnFiles))]
+    [UnsupportedOSPlatform("windows")]
+    public void Whatever_stands_in_the_place_of_a_file_of_the_games_own_is_named_at_once(string file, StandIn standIn)
+    {
+        string install = CopyOfTheGame();
+        standIn.Put(Path.Combine(install, file));
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.LaunchGameFrom(install, "--data-dir", DataFolder);
+
+        AssertRefuses(game, file);
+    }
+
+    [Theory]
+    [InlineData(StandIn.Device, "mine.json: it is larger than")]
+    [InlineData(StandIn.Huge, "mine.json: it is larger than")]
+    [InlineData(StandIn.Folder, "mine.json: it is not an ordinary file")]
+    [UnsupportedOSPlatform("windows")]
+    public void Settings_without_end_are_refused(StandIn standIn, string cause)
+    {
+        string file = Path.Combine(scratch.FullName, "mine.json");
+        standIn.Put(file);
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.LaunchGame("--data-dir", DataFolder, "--settings", file);
+
+        AssertRefuses(game, cause);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task Settings_that_the_player_pipes_in_are_read()
+    {
+        string pipe = Path.Combine(scratch.FullName, "mine.json");
+        StandIn.Pipe.Put(pipe);
+        using var desktop = new VirtualDesktop();
+        using var game = desktop.LaunchGame("--data-dir", DataFolder, "--settings", pipe);
+
+        // The write waits until the game reads, and only a game that has read the settings can find fault with them.
+        var feeding = Task.Run(() => File.WriteAllText(pipe, """{ "backend": { "baseUrl": "nowhere" } }"""));
+        AssertRefuses(game, "mine.json: backend.baseUrl: ");
+        await feeding.WaitAsync(TimeSpan.FromSeconds(10));
     }
 
     [Fact]

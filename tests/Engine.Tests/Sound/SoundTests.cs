@@ -40,7 +40,7 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void A_wav_file_cut_off_anywhere_is_refused()
     {
-        byte[] file = ContentFolder.ReadBytes("audio/button.wav");
+        byte[] file = ContentFolder.ReadBytes("audio/button.wav", ContentFolder.LargestSound);
         Assert.True(WaveFile.Parse(file).Frames > 0);
 
         foreach (int length in Enumerable.Range(0, 64).Append(file.Length - 1))

@@ -18,6 +18,7 @@ using Tavrin.Game.Screens.Store;
 using Tavrin.Game.Services.Walls;
 using Tavrin.Platform.Attribution;
 using Tavrin.Platform.Rewards;
+using Tavrin.Playtest.Chaos;
 
 namespace Tavrin.Game.Tests.Scenes;
 
@@ -68,21 +69,28 @@ public sealed class ContentReadingTests
         Assert.Empty(differences);
     }
 
-    // A file of the content, and what is put in its place: without a text, a named pipe that nothing ever writes to.
-    public static TheoryData<string, string?> Damages => new()
+    // A file of the content, and what is put in its place: a damaged text, or what is no file to read.
+    public static TheoryData<string, string?, StandIn?> Damages => new()
     {
-        { "figures.txt", "Single\nXO" },
-        { "levels/002.json", null },
-        { "audio/piped.wav", null },
-        { "art/icons/piped.svg", null },
+        { "figures.txt", "Single\nXO", null },
+        { "levels/002.json", null, StandIn.Pipe },
+        { "levels/003.json", null, StandIn.Device },
+        { "levels/061.json", null, StandIn.Folder },
+        { "economy.json", null, StandIn.Huge },
+        { "audio/piped.wav", null, StandIn.Pipe },
+        { "audio/endless.wav", null, StandIn.Huge },
+        { "audio/folder.wav", null, StandIn.Folder },
+        { "art/icons/piped.svg", null, StandIn.Pipe },
+        { "art/icons/endless.svg", null, StandIn.Device },
+        { "art/icons/folder.svg", null, StandIn.Folder },
     };
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_content_file_is_named_as_the_fault_that_stops_the_start(string file, string? damage)
+    public void A_damaged_content_file_is_named_as_the_fault_that_stops_the_start(string file, string? text, StandIn? standIn)
     {
         using var content = new ContentCopy();
-        string path = content.Replace(file, damage);
+        string path = content.Replace(file, text, standIn);
         using var host = new HeadlessHost(new HostOptions { ContentFolder = content.Folder, DataFolder = content.DataFolder });
 
         var refusal = Assert.IsType<ContentException>(ContentCopy.ReadAsTheLaunchDoes());

@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Tavrin.Game.Scenes;
+using Tavrin.Playtest.Chaos;
 
 namespace Tavrin.Playtest.Driving;
 
@@ -45,21 +45,16 @@ public sealed class ContentCopy : IDisposable
         }
     }
 
-    /// <param name="text">Null for a named pipe.</param>
+    /// <summary>Puts the text in the file's place, or else the stand-in.</summary>
     /// <returns>The file's full path.</returns>
-    public string Replace(string file, string? text)
+    public string Replace(string file, string? text, StandIn? standIn)
     {
         string path = Path.Combine(Folder, file);
-        File.Delete(path);
         if (text != null)
-        {
             File.WriteAllText(path, text);
-            return path;
-        }
-
-        using var mkfifo = Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        return mkfifo.ExitCode == 0 ? path : throw new IOException($"mkfifo could not make {path}.");
+        else
+            standIn?.Put(path);
+        return path;
     }
 
     public void Dispose()

@@ -53,7 +53,8 @@ internal static class SvgRasteriser
         var document = new SKSvg();
         try
         {
-            document.Load(ContentFolder.Ordinary(file));
+            using var picture = new MemoryStream(OrdinaryFile.Read(file, ContentFolder.LargestText));
+            document.Load(picture);
         }
         catch (Exception exception)
         {

@@ -6,6 +6,9 @@ namespace Tavrin.Engine.UI.Typography;
 /// <summary>The metrics of a TrueType file, read here so that text measures the same with and without a window.</summary>
 public sealed partial class Typeface
 {
+    // Each shipped one is 130 KB.
+    private const long LargestFont = 8 * 1024 * 1024;
+
     private static readonly Lazy<Typeface> BoldFile = new(() => new Typeface("OpenSans-Bold.ttf"));
     private static readonly Lazy<Typeface> ExtraBoldFile = new(() => new Typeface("OpenSans-ExtraBold.ttf"));
 
@@ -14,18 +17,26 @@ public sealed partial class Typeface
     private readonly byte[] file;
     private readonly float unitsPerEm;
 
+    /// <exception cref="ContentException">The file is missing, or is no TrueType font.</exception>
     private Typeface(string fileName)
     {
         FilePath = Path.Combine(AppContext.BaseDirectory, "fonts", fileName);
-        file = File.ReadAllBytes(FilePath);
-        for (int i = 0; i < UInt16(4); i++)
+        file = ContentFolder.ReadFile(FilePath, path => OrdinaryFile.Read(path, LargestFont));
+        try
         {
-            int record = 12 + 16 * i;
-            tables[Encoding.ASCII.GetString(file, record, 4)] = Int32(record + 8);
-        }
+            for (int i = 0; i < UInt16(4); i++)
+            {
+                int record = 12 + 16 * i;
+                tables[Encoding.ASCII.GetString(file, record, 4)] = Int32(record + 8);
+            }
 
-        unitsPerEm = UInt16(tables["head"] + 18);
-        CapHeight = Ems(tables["OS/2"] + 88);
+            unitsPerEm = UInt16(tables["head"] + 18);
+            CapHeight = Ems(tables["OS/2"] + 88);
+        }
+        catch (Exception exception) when (exception is KeyNotFoundException or ArgumentOutOfRangeException)
+        {
+            throw new ContentException(FilePath, null, "it is not a TrueType font.", exception);
+        }
     }
 
     public static Typeface Bold => BoldFile.Value;

@@ -12,6 +12,9 @@ internal sealed class DatabaseFile(string path)
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
+    // An install's wallet, tickets and claims take a few hundred kilobytes over years of play.
+    private const long LargestBackup = 256 * 1024 * 1024;
+
     private const string Columns = """
         SELECT group_concat(t.name || '.' || c.name || ' ' || c.type, ',' ORDER BY t.name, c.cid)
         FROM sqlite_schema t, pragma_table_info(t.name) c WHERE t.type = 'table'
@@ -29,15 +32,16 @@ internal sealed class DatabaseFile(string path)
     /// <exception cref="SqliteException">The file is out of reach, say on a full disk. Nothing was changed.</exception>
     public SqliteConnection Open()
     {
+        KeepAsideWhatIsNoFile();
         bool isThere = new FileInfo(path) is { Exists: true, Length: > 0 };
         if (isThere && TryOpen() is { } sound)
             return sound;
 
-        if (File.Exists(BackupPath))
+        if (ReadBackup() is { } backup)
         {
             // A journal that has lost its database would be replayed into the wrong one.
             KeepAside(path + "-wal");
-            SafeFile.Write(path, File.ReadAllBytes(BackupPath));
+            SafeFile.Write(path, backup);
             if (TryOpen() is { } restored)
             {
                 Log.Warning($"[Server] {path} was restored from its backup.");
@@ -64,6 +68,36 @@ internal sealed class DatabaseFile(string path)
         }
     }
 
+    /// <summary>
+    /// SQLite opens the files by their names, and would wait for ever on a pipe, or read a device without end: whatever
+    /// stands in their place that is no ordinary file, at the end of its links, is kept aside first.
+    /// </summary>
+    private void KeepAsideWhatIsNoFile()
+    {
+        foreach (string file in new[] { path, path + "-wal", path + "-shm", path + "-journal" })
+        {
+            if (PathStatus.OfTarget(file).Kind is not (PathKind.File or PathKind.Missing))
+                Log.Error($"[Server] {file} is not an ordinary file, and is kept as {SafeFile.KeepDamaged(file)}");
+        }
+    }
+
+    private byte[]? ReadBackup()
+    {
+        try
+        {
+            return OrdinaryFile.Read(BackupPath, LargestBackup);
+        }
+        catch (FileRefusedException refusal) when (refusal.Fault == FileFault.Missing)
+        {
+            return null;
+        }
+        catch (FileRefusedException refusal) when (refusal.IsDamage)
+        {
+            Log.Error($"[Server] {BackupPath} is damaged ({refusal.Message}), and is kept as {SafeFile.KeepDamaged(BackupPath)}");
+            return null;
+        }
+    }
+
     private static SqliteConnection Connect(string source)
     {
         var options = new SqliteConnectionStringBuilder
@@ -84,7 +118,7 @@ internal sealed class DatabaseFile(string path)
 
     private static void KeepAside(string file)
     {
-        if (File.Exists(file))
+        if (PathStatus.Of(file).Kind != PathKind.Missing)
             SafeFile.KeepDamaged(file);
     }
 
