@@ -10,11 +10,12 @@ namespace Tavrin.Game.Backend;
 public sealed partial class CoinsBackendBridge
 {
     private const int SpendAttempts = 3;
+    private const int MostSpendIdChars = 64;
 
     // In the save, so that a spend is struck off by the same write that keeps what it bought.
     // A copy of a spend would go out under its id for the next purchase, which the backend takes for paid already.
     private readonly StoredQueue<SpendRequest> unansweredSpends =
-        new("unanswered_spends", new SaveShelf(), identity: spend => spend.eventId);
+        new("unanswered_spends", new SaveShelf(), WhySpendRefused, identity: spend => spend.eventId);
     private int spendsMirrored;
 
     /// <summary>Always ends with a result; what went wrong is in the log.</summary>
@@ -34,12 +35,27 @@ public sealed partial class CoinsBackendBridge
         var spend = unansweredSpends.Take(earlier => earlier.amount == amount)
             ?? unansweredSpends.Begin(new SpendRequest("soft", amount, Rng.NewGuid().ToString("N"), "generalSpend"));
 
-        var result = await SendSpendAsync(Url(GAME_ID, "spend", uid), BackendJson.Write(spend));
-        unansweredSpends.Finish(spend, result is SpendResult.Success or SpendResult.Duplicate or SpendResult.InsufficientFunds);
+        var (result, status) = await SendSpendAsync(Url(GAME_ID, "spend", uid), BackendJson.Write(spend));
+        bool isRefused = result == SpendResult.ServerError && IsRefusal(status);
+        unansweredSpends.Finish(
+            spend,
+            isDone: result is SpendResult.Success or SpendResult.Duplicate or SpendResult.InsufficientFunds,
+            refusal: isRefused ? $"The backend refused a spend for good, with the status {status}." : null);
         return result;
     }
 
-    private async Task<SpendResult> SendSpendAsync(string url, string body)
+    /// <summary>Why the backend would refuse a stored spend for good, whatever the wallet holds.</summary>
+    private static string? WhySpendRefused(SpendRequest spend) => spend switch
+    {
+        { currency: not "soft" } => $"A recorded spend of the currency {Log.Excerpt(spend.currency)}, which the backend "
+            + "does not spend, is not sent.",
+        { amount: <= 0 } => $"A recorded spend of {spend.amount} coins is not sent.",
+        { eventId.Length: > 0 and <= MostSpendIdChars } => null,
+        _ => $"A recorded spend whose id has {spend.eventId?.Length ?? 0} characters, where the backend takes 1 to "
+            + $"{MostSpendIdChars}, is not sent.",
+    };
+
+    private async Task<(SpendResult Result, int Status)> SendSpendAsync(string url, string body)
     {
         for (int attempt = 1; ; attempt++)
         {
@@ -47,14 +63,14 @@ public sealed partial class CoinsBackendBridge
             {
                 using var reply = await SendAsync(NewVerifyReq(url, body));
                 if (!IsBusy(reply.ResponseCode) || attempt == SpendAttempts)
-                    return ReadSpendReply(reply.ResponseCode, reply.ResponseText);
+                    return (ReadSpendReply(reply.ResponseCode, reply.ResponseText), reply.ResponseCode);
             }
             catch (Exception error)
             {
                 if (attempt == SpendAttempts)
                 {
                     Log.Error($"Spend network error after {attempt} attempts: {error.Message}");
-                    return SpendResult.NetworkError;
+                    return (SpendResult.NetworkError, 0);
                 }
             }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tavrin.Game.Backend.Protocol;
 using Tavrin.Game.Monetization.Analytics;
 using Tavrin.Game.Progression.Currencies;
@@ -94,12 +95,18 @@ public sealed class SpendTests
         game.AssertCoins(StartingCoins - 200);
     }
 
-    // The save's list of spends, around the one without an answer.
+    // The save's list of spends, around the one without an answer: copies, damage, and spends at the same price that the
+    // backend would refuse for good, which would fail every purchase at that price if they were sent.
     [Theory]
     [InlineData("{0}", 0)]
     [InlineData("{0},{0}", 1)]
     [InlineData("{0},{0},{0}", 2)]
     [InlineData("7,{0},null,{{\"amount\":\"100\"}}", 3)]
+    [InlineData("{0},{{\"currency\":\"hard\",\"amount\":100,\"eventId\":\"h\",\"source\":\"generalSpend\"}}", 1)]
+    [InlineData("{0},{{\"currency\":\"soft\",\"amount\":100,\"eventId\":\"" + SixtyFiveCharacters + "\"}}", 1)]
+    [InlineData("{0},{{\"currency\":\"soft\",\"amount\":100,\"eventId\":\"\"}}", 1)]
+    [InlineData("{0},{{\"currency\":\"soft\",\"amount\":-450,\"eventId\":\"n\"}}", 1)]
+    [InlineData("{{}},{0}", 1)]
     public void A_spend_without_an_answer_that_the_save_holds_twice_or_beside_damage_pays_for_one_purchase_only(
         string stored, int dropped)
     {
@@ -117,7 +124,22 @@ public sealed class SpendTests
         Assert.True(Buy(game, 100));
 
         game.AssertCoins(StartingCoins - 200);
-        Assert.Equal(dropped, game.Host.Errors.Count(error => error.Contains("is dropped from the list \"unanswered_spends\"")));
+        Assert.Equal(dropped, game.Host.Errors.Count(error => error.Contains("from the list \"unanswered_spends\"")));
+    }
+
+    [Fact]
+    public void A_spend_that_the_backend_refused_for_good_is_set_aside_and_the_next_purchase_goes_out_afresh()
+    {
+        using var game = new BackendRig().Started();
+        game.Tap.Script("/spend", new WebResponse(400, """{"error":"eventId must have 1 to 64 characters"}"""), Ok("{}"));
+        Assert.False(Buy(game, 100));
+
+        Assert.True(Buy(game, 100));
+
+        var ids = game.Tap.SentTo("/spend").ConvertAll(sent => sent.Request.BodyText);
+        Assert.Equal(2, ids.Distinct().Count());
+        var setAside = Assert.Single(game.Host.Errors, error => error.Contains("set aside"));
+        Assert.Contains("refused a spend for good, with the status 400", setAside);
     }
 
     [Fact]
@@ -142,6 +164,8 @@ public sealed class SpendTests
 
         game.AssertCoins(10);
     }
+
+    private const string SixtyFiveCharacters = "0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdef0";
 
     private static SpendResult Spend(BackendRig game, int amount) => game.Host.Await(Bridge.SpendCoinsAsync(amount));
 
