@@ -142,6 +142,31 @@ public sealed class SpendTests
         Assert.Contains("refused a spend for good, with the status 400", setAside);
     }
 
+    // A player tapping a price expects an answer in a second or two, however much waits for the backend.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spend_waits_for_no_waiting_win_and_a_moment_at_most_for_the_coins_saved_on_the_device(bool isMigrating)
+    {
+        using var game = new BackendRig();
+        if (isMigrating)
+        {
+            game.Tap.Cause(Trouble.Silent, "/migrate/");
+        }
+        else
+        {
+            game.Start().Restart();
+            Preferences.SetString("unsettled_wins", JsonSerializer.Serialize(Enumerable.Range(1, 1000).Select(win =>
+                new { levelId = $"level-{win}-r1", wonAtTicks = win })));
+            game.Tap.Latency = 0.1;
+        }
+
+        game.Start();
+        var result = game.Host.Await(Bridge.SpendCoinsAsync(100), withinSeconds: 2.5);
+
+        Assert.Equal(isMigrating ? SpendResult.InsufficientFunds : SpendResult.Success, result);
+    }
+
     [Fact]
     public void Two_purchases_at_once_are_both_paid_for()
     {
