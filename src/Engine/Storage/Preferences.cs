@@ -30,6 +30,14 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>A text value as it stands, and any other as its JSON; empty when there is none.</summary>
+    public static string GetText(string key) => Values[key] switch
+    {
+        null => "",
+        JsonValue stored when stored.TryGetValue(out string? text) => text,
+        var other => other.ToJsonString(),
+    };
+
     public static void SetInt(string key, int value) => Set(key, value);
 
     /// <summary>JSON holds finite numbers only: any other is refused, or no preference could be written again.</summary>

@@ -70,7 +70,7 @@ public sealed partial class CoinsBackendBridge
         while (unsettledWins.TakeAll() is { Count: > 0 } round)
         {
             await SettleLateAsync(round, uid);
-            unsettledWins.FinishAll(round, win => win.isAnswered);
+            unsettledWins.FinishAll(round, win => win.isAnswered, PuzzleSession.WhyRefusedNow);
             if (!round.TrueForAll(win => win.isAnswered))
                 return;
         }

@@ -27,8 +27,10 @@ public sealed partial class CoinsBackendBridge
     private const string RefusedPackMessage = "We couldn't confirm your purchase, so its coins were not added.";
     private const string RefusedMessage = RefusedPackMessage + " Restore purchases to have it checked again at the next start.";
 
-    // A starter pack is confirmed before it is verified, so the store won't bring it up again: the game has to.
-    private readonly StoredQueue<VerifyPurchaseRequest> unverifiedPacks = new("unverified_purchases", new PreferenceShelf());
+    // A starter pack is confirmed before it is verified, so the store won't bring it up again: the game has to. Each one
+    // waiting is paid for, so no bound may drop it.
+    private readonly StoredQueue<VerifyPurchaseRequest> unverifiedPacks =
+        new("unverified_purchases", new PreferenceShelf(), WhyPackRefused, isBounded: false);
 
     private enum Outcome
     {
@@ -127,6 +129,7 @@ public sealed partial class CoinsBackendBridge
     private async Task<Outcome> VerifyPackAsync(VerifyPurchaseRequest pack, CurrencyReward? coins)
     {
         var outcome = Outcome.Postponed;
+        string? whyRefused = null;
         try
         {
             if (await VerifyAsync(pack, confirm: () => true))
@@ -135,6 +138,7 @@ public sealed partial class CoinsBackendBridge
         catch (PurchaseRefusedException refusal)
         {
             outcome = Outcome.PackRefused;
+            whyRefused = "The backend refused a starter pack for good.";
             Log.Error($"[IAP] The backend refused the starter pack {pack.productId} for good, and won't be asked again: "
                 + refusal.Message);
 
@@ -143,7 +147,7 @@ public sealed partial class CoinsBackendBridge
         }
         finally
         {
-            unverifiedPacks.Finish(pack, isDone: outcome != Outcome.Postponed);
+            unverifiedPacks.Finish(pack, isDone: outcome != Outcome.Postponed, whyRefused);
         }
 
         return outcome == Outcome.Done && await WaitForBoughtCoinsAsync(pack.userId) ? Outcome.Done : outcome;
@@ -193,6 +197,12 @@ public sealed partial class CoinsBackendBridge
         Sdks.Current.CrashReports.LogException(failure);
         throw IsRefusal(reply.ResponseCode) ? new PurchaseRefusedException(failure.Message) : failure;
     }
+
+    /// <summary>Why the backend would refuse a stored starter pack for good: it names no product, token or player.</summary>
+    private static string? WhyPackRefused(VerifyPurchaseRequest pack) =>
+        new[] { pack.packageName, pack.productId, pack.token, pack.userId }.Any(string.IsNullOrEmpty)
+            ? "A recorded starter pack that lacks its package, product, token or player can't be verified."
+            : null;
 
     private static bool Confirm(Order order, IStoreController? store)
     {

@@ -18,13 +18,14 @@ public sealed partial class CoinsBackendBridge
             {
                 Log.Warning($"[puzzle] Issue failed {reply.ResponseCode}: {Log.Excerpt(reply.ResponseText)}");
                 session.isAnswered = IsRefusal(reply.ResponseCode);
+                session.refusedWith = session.isAnswered ? reply.ResponseCode : 0;
                 return false;
             }
 
             var issued = BackendJson.Read<PuzzleIssueResponse>(reply.ResponseText);
             if (issued is not { puzzleId.Length: > 0, ticket.Length: > 0 })
             {
-                Log.Warning("[puzzle] Unexpected issue payload: " + Log.Excerpt(reply.ResponseText));
+                Log.Warning("[puzzle] Unexpected issue payload: " + Secrets.Hidden(reply.ResponseText));
                 return false;
             }
 
@@ -57,12 +58,13 @@ public sealed partial class CoinsBackendBridge
         };
         try
         {
-            Log.Info("[puzzle] send json " + BackendJson.Write(claim with { ticket = "(hidden)" }));
+            Log.Info("[puzzle] send json " + Secrets.Hidden(BackendJson.Write(claim)));
             using var reply = await SendAsync(NewVerifyReq(Url(PUZZLE_API, "claim", uid), BackendJson.Write(claim)));
             Log.Info("[puzzle] recived txt " + Log.Excerpt(reply.ResponseText));
 
             var payload = ReadClaimReply(reply.ResponseCode, reply.ResponseText);
             session.isAnswered = payload is not null || reply.ResponseCode == 202 || IsRefusal(reply.ResponseCode);
+            session.refusedWith = payload is null && IsRefusal(reply.ResponseCode) ? reply.ResponseCode : 0;
             session.isAccepted = payload is { accepted: true };
             return payload;
         }

@@ -88,7 +88,7 @@ public sealed partial class CoinsBackendBridge
 
         var payload = await ClaimOnceIssuedAsync(session, streakFailed);
 
-        unsettledWins.Finish(session, session.isAnswered);
+        unsettledWins.Finish(session, session.isAnswered, PuzzleSession.WhyRefusedNow(session));
         if (_activePuzzleSession == session)
             _activePuzzleSession = null;
         if (payload is null)

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tavrin.Game.Backend.Protocol;
 using Tavrin.Game.Monetization.Analytics;
 using Tavrin.Game.Progression.Currencies;
@@ -94,12 +95,18 @@ public sealed class SpendTests
         game.AssertCoins(StartingCoins - 200);
     }
 
-    // The save's list of spends, around the one without an answer.
+    // The save's list of spends, around the one without an answer: copies, damage, and spends at the same price that the
+    // backend would refuse for good, which would fail every purchase at that price if they were sent.
     [Theory]
     [InlineData("{0}", 0)]
     [InlineData("{0},{0}", 1)]
     [InlineData("{0},{0},{0}", 2)]
     [InlineData("7,{0},null,{{\"amount\":\"100\"}}", 3)]
+    [InlineData("{0},{{\"currency\":\"hard\",\"amount\":100,\"eventId\":\"h\",\"source\":\"generalSpend\"}}", 1)]
+    [InlineData("{0},{{\"currency\":\"soft\",\"amount\":100,\"eventId\":\"" + SixtyFiveCharacters + "\"}}", 1)]
+    [InlineData("{0},{{\"currency\":\"soft\",\"amount\":100,\"eventId\":\"\"}}", 1)]
+    [InlineData("{0},{{\"currency\":\"soft\",\"amount\":-450,\"eventId\":\"n\"}}", 1)]
+    [InlineData("{{}},{0}", 1)]
     public void A_spend_without_an_answer_that_the_save_holds_twice_or_beside_damage_pays_for_one_purchase_only(
         string stored, int dropped)
     {
@@ -117,7 +124,47 @@ public sealed class SpendTests
         Assert.True(Buy(game, 100));
 
         game.AssertCoins(StartingCoins - 200);
-        Assert.Equal(dropped, game.Host.Errors.Count(error => error.Contains("is dropped from the list \"unanswered_spends\"")));
+        Assert.Equal(dropped, game.Host.Errors.Count(error => error.Contains("from the list \"unanswered_spends\"")));
+    }
+
+    [Fact]
+    public void A_spend_that_the_backend_refused_for_good_is_set_aside_and_the_next_purchase_goes_out_afresh()
+    {
+        using var game = new BackendRig().Started();
+        game.Tap.Script("/spend", new WebResponse(400, """{"error":"eventId must have 1 to 64 characters"}"""), Ok("{}"));
+        Assert.False(Buy(game, 100));
+
+        Assert.True(Buy(game, 100));
+
+        var ids = game.Tap.SentTo("/spend").ConvertAll(sent => sent.Request.BodyText);
+        Assert.Equal(2, ids.Distinct().Count());
+        var setAside = Assert.Single(game.Host.Errors, error => error.Contains("set aside"));
+        Assert.Contains("refused a spend for good, with the status 400", setAside);
+    }
+
+    // A player tapping a price expects an answer in a second or two, however much waits for the backend.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spend_waits_for_no_waiting_win_and_a_moment_at_most_for_the_coins_saved_on_the_device(bool isMigrating)
+    {
+        using var game = new BackendRig();
+        if (isMigrating)
+        {
+            game.Tap.Cause(Trouble.Silent, "/migrate/");
+        }
+        else
+        {
+            game.Start().Restart();
+            Preferences.SetString("unsettled_wins", JsonSerializer.Serialize(Enumerable.Range(1, 1000).Select(win =>
+                new { levelId = $"level-{win}-r1", wonAtTicks = win })));
+            game.Tap.Latency = 0.1;
+        }
+
+        game.Start();
+        var result = game.Host.Await(Bridge.SpendCoinsAsync(100), withinSeconds: 2.5);
+
+        Assert.Equal(isMigrating ? SpendResult.InsufficientFunds : SpendResult.Success, result);
     }
 
     // The backend's last word on a spend ends it; after any other answer the next spend at that price goes out under its id.
@@ -183,6 +230,8 @@ public sealed class SpendTests
 
         game.AssertCoins(10);
     }
+
+    private const string SixtyFiveCharacters = "0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdef0";
 
     private static string? EventIdOf(TappedRequest spend) =>
         BackendJson.Read<SpendRequest>(spend.Request.BodyText)?.eventId;

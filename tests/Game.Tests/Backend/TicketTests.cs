@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Tavrin.Game.Puzzle;
 using Tavrin.Game.Puzzle.Levels;
@@ -116,6 +116,49 @@ public sealed class TicketTests
 
         game.Host.RunSeconds(300);
         Assert.Single(game.Tap.SentTo("/claim/"));
+        // A refusal is the backend's last word, and the win is kept aside for a person to look at; a deferral is not.
+        Assert.Equal(status == 404, Preferences.GetString("unsettled_wins_damaged").Contains("level-1-r1"));
+    }
+
+    [Fact]
+    public void A_list_of_wins_written_as_json_in_place_of_its_text_is_read_and_paid()
+    {
+        using var game = new BackendRig().Started();
+        game.Restart();
+        string file = Path.Combine(App.DataPath, Preferences.FileName);
+        var preferences = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        preferences["unsettled_wins"] = JsonNode.Parse(Wins((2, "level-3-r3"), (3, "level-4-r4")));
+        File.WriteAllText(file, preferences.ToJsonString());
+
+        game.Start();
+        game.Host.RunSeconds(30);
+
+        game.AssertCoins(StartingCoins + 40);
+        Assert.True(game.HasLogged("\"unsettled_wins\" holds JSON in place of text"));
+    }
+
+    [Fact]
+    public void What_is_set_aside_is_added_to_at_each_start_and_kept_short()
+    {
+        using var game = new BackendRig().Started();
+        string huge = new('x', 50_000_000);
+        Preferences.SetString("unsettled_wins", $$"""[{"levelId":"level-3-r3","levelIndex":-2},"{{huge}}"]""");
+        game.Restart().Start();
+        string first = Preferences.GetString("unsettled_wins_damaged");
+        Assert.InRange(first.Length, 1, 2 * 1024);
+        Assert.Contains("(50000002 characters)", first);
+
+        for (int start = 0; start < 11; start++)
+        {
+            var refused = Enumerable.Range(0, 10).Select(win => ((int?)(-10 - 10 * start - win), "level-3-r3"));
+            Preferences.SetString("unsettled_wins", Wins([.. refused]));
+            game.Restart().Start();
+            Assert.StartsWith(start < 9 ? first[..^1] : "[", Preferences.GetString("unsettled_wins_damaged"));
+        }
+
+        var setAside = JsonNode.Parse(Preferences.GetString("unsettled_wins_damaged"))!.AsArray();
+        Assert.Equal(100, setAside.Count);
+        Assert.Equal(-119, (int)setAside[^1]!["levelIndex"]!);
     }
 
     // The statuses that a ticket or its claim may meet, and whether the win waits for a later try after it.
@@ -148,10 +191,10 @@ public sealed class TicketTests
     }
 
     [Theory]
-    [InlineData("[{\"levelId\":")]
-    [InlineData("{\"levelId\":\"level-1-r1\"}")]
-    [InlineData("7")]
-    public void A_damaged_list_of_unsettled_wins_is_set_aside_and_play_goes_on(string damaged)
+    [InlineData("[{\"levelId\":", "[\"[{\\\"levelId\\\":\"]")]
+    [InlineData("{\"levelId\":\"level-1-r1\"}", "[{\"levelId\":\"level-1-r1\"}]")]
+    [InlineData("7", "[7]")]
+    public void A_damaged_list_of_unsettled_wins_is_set_aside_and_play_goes_on(string damaged, string setAside)
     {
         using var game = new BackendRig().Started();
         Preferences.SetString("unsettled_wins", damaged);
@@ -162,41 +205,50 @@ public sealed class TicketTests
         Win(game);
 
         game.AssertCoins(StartingCoins + 20);
-        Assert.Equal(damaged, Preferences.GetString("unsettled_wins_damaged"));
+        Assert.Equal(setAside, Preferences.GetString("unsettled_wins_damaged"));
     }
 
     // Wins written down without a ticket, as when the backend was away. Levels are displayed indices; null is a win stored
-    // by an older build, which kept no index.
-    public static TheoryData<string, int, int, int> RecordedWins => new()
+    // by an older build, which kept no index. What can't be read or be true is set aside, and a copy is dropped.
+    public static TheoryData<string, int, int, int, string> RecordedWins => new()
     {
-        { Wins((2, "level-3-r3")), 1, 0, 0 },
-        { Wins((0, "level-1-r1")), 1, 0, 1 },
-        { Wins((null, "level-3-r3")), 1, 0, 0 },
-        { Wins((LevelSave.MostLevels, "level-1000000001-r3")), 1, 0, 0 },
-        { Wins((-2, "level-3-r3")), 0, 1, 0 },
-        { Wins((int.MinValue, "level-3-r3")), 0, 1, 0 },
-        { Wins((LevelSave.MostLevels + 1, "level-3-r3")), 0, 1, 0 },
-        { Wins((int.MaxValue, "level-3-r3")), 0, 1, 0 },
-        { Wins((2, "level-3-r3"), (3, "level-4-r4")), 2, 0, 0 },
-        { Wins((2, "level-3-r3"), (2, "level-3-r3")), 1, 1, 0 },
-        { Wins((2, "level-3-r3"), (2, "level-3-r9")), 2, 0, 0 },
-        { """[{"levelId":"level-3-r3","levelIndex":2,"durationMs":9000},{"levelId":"level-3-r3","levelIndex":2}]""", 2, 0, 0 },
-        { """[{"levelId":"level-3-r3","levelIndex":2,"wonAtTicks":1},{"levelId":"level-3-r3","levelIndex":2}]""", 2, 0, 0 },
-        { Wins((null, "level-3-r3"), (null, "level-4-r4")), 2, 0, 0 },
-        { Wins((null, "level-3-r3"), (null, "level-3-r3")), 1, 1, 0 },
-        { Wins((null, "level-3-r3"), (2, "level-3-r3")), 2, 0, 0 },
-        { Wins((LevelSave.MostLevels, "level-1000000001-r3"), (LevelSave.MostLevels, "level-1000000001-r4")), 2, 0, 0 },
-        { Wins((LevelSave.MostLevels, "level-1000000001-r3"), (LevelSave.MostLevels, "level-1000000001-r3")), 1, 1, 0 },
-        { Wins((0, "level-1-r1"), (-7, "level-3-r3"), (0, "level-1-r1"), (3, "level-4-r4")), 2, 2, 1 },
-        { """[{"levelId":"level-2-r2","levelIndex":"1"},{"levelId":"level-3-r3","levelIndex":2}]""", 1, 1, 0 },
-        { """[{"levelId":"level-3-r3","levelIndex":2},{"levelId":"level-2-r2","levelIndex":1.5}]""", 1, 1, 0 },
-        { """[7,{"levelId":"level-3-r3","levelIndex":2},null,"level-4-r4",[],{"levelId":5}]""", 1, 5, 0 },
+        { Wins((2, "level-3-r3")), 1, 0, 0, "" },
+        { Wins((0, "level-1-r1")), 1, 0, 1, "" },
+        { Wins((null, "level-3-r3")), 1, 0, 0, "" },
+        { Wins((LevelSave.MostLevels, "level-1000000001-r3")), 1, 0, 0, "" },
+        { Wins((-2, "level-3-r3")), 0, 1, 0, """[{"levelId":"level-3-r3","levelIndex":-2}]""" },
+        { Wins((int.MinValue, "level-3-r3")), 0, 1, 0, """[{"levelId":"level-3-r3","levelIndex":-2147483648}]""" },
+        { Wins((LevelSave.MostLevels + 1, "level-3-r3")), 0, 1, 0, """[{"levelId":"level-3-r3","levelIndex":1000000001}]""" },
+        { Wins((int.MaxValue, "level-3-r3")), 0, 1, 0, """[{"levelId":"level-3-r3","levelIndex":2147483647}]""" },
+        { Wins((2, "level-3-r3"), (3, "level-4-r4")), 2, 0, 0, "" },
+        { Wins((2, "level-3-r3"), (2, "level-3-r3")), 1, 1, 0, "" },
+        { Wins((2, "level-3-r3"), (2, "level-3-r9")), 2, 0, 0, "" },
+        { """[{"levelId":"level-3-r3","levelIndex":2,"durationMs":9000},{"levelId":"level-3-r3","levelIndex":2}]""",
+            2, 0, 0, "" },
+        { """[{"levelId":"level-3-r3","levelIndex":2,"wonAtTicks":1},{"levelId":"level-3-r3","levelIndex":2}]""", 2, 0, 0, "" },
+        { Wins((null, "level-3-r3"), (null, "level-4-r4")), 2, 0, 0, "" },
+        { Wins((null, "level-3-r3"), (null, "level-3-r3")), 1, 1, 0, "" },
+        { Wins((null, "level-3-r3"), (2, "level-3-r3")), 2, 0, 0, "" },
+        { Wins((LevelSave.MostLevels, "level-1000000001-r3"), (LevelSave.MostLevels, "level-1000000001-r4")), 2, 0, 0, "" },
+        { Wins((LevelSave.MostLevels, "level-1000000001-r3"), (LevelSave.MostLevels, "level-1000000001-r3")), 1, 1, 0, "" },
+        { Wins((0, "level-1-r1"), (-7, "level-3-r3"), (0, "level-1-r1"), (3, "level-4-r4")), 2, 2, 1,
+            """[{"levelId":"level-3-r3","levelIndex":-7}]""" },
+        { """[{"levelId":"level-2-r2","levelIndex":"1"},{"levelId":"level-3-r3","levelIndex":2}]""", 1, 1, 0,
+            """[{"levelId":"level-2-r2","levelIndex":"1"}]""" },
+        { """[{"levelId":"level-3-r3","levelIndex":2},{"levelId":"level-2-r2","levelIndex":1.5}]""", 1, 1, 0,
+            """[{"levelId":"level-2-r2","levelIndex":1.5}]""" },
+        { """[7,{"levelId":"level-3-r3","levelIndex":2},null,"level-4-r4",[],{"levelId":5}]""", 1, 5, 0,
+            """[7,null,"level-4-r4",[],{"levelId":5}]""" },
+        // What the backend refuses for good: no level, a level id longer than it takes, a time less than none.
+        { """[{},{"levelId":"level-3-r3","levelIndex":2}]""", 1, 1, 0, "[{}]" },
+        { $$"""[{"levelId":"{{new string('9', 65)}}"}]""", 0, 1, 0, $$"""[{"levelId":"{{new string('9', 65)}}"}]""" },
+        { """[{"levelId":"level-3-r3","durationMs":-1}]""", 0, 1, 0, """[{"levelId":"level-3-r3","durationMs":-1}]""" },
     };
 
     [Theory]
     [MemberData(nameof(RecordedWins))]
-    public void Recorded_wins_of_levels_that_cannot_exist_or_recorded_twice_are_dropped_and_the_rest_paid_once(
-        string recorded, int paid, int dropped, int levelShown)
+    public void Recorded_wins_that_cannot_be_paid_are_set_aside_copies_dropped_and_the_rest_paid_once(
+        string recorded, int paid, int dropped, int levelShown, string setAside)
     {
         using var game = new BackendRig().Started();
         Preferences.SetString("unsettled_wins", recorded);
@@ -204,30 +256,14 @@ public sealed class TicketTests
         game.Host.RunSeconds(30);
 
         game.AssertCoins(StartingCoins + 20 * paid);
-        Assert.Equal(dropped, game.Host.Errors.Count(error => error.Contains("is dropped from the list \"unsettled_wins\"")));
+        Assert.Equal(dropped, game.Host.Errors.Count(error => error.Contains("from the list \"unsettled_wins\"")));
         Assert.Equal(levelShown, ActiveSession.Current.DisplayLevelIndex);
         Assert.False(Preferences.HasKey("unsettled_wins"));
+        Assert.Equal(setAside, Preferences.GetString("unsettled_wins_damaged"));
 
         game.Restart().Start();
         game.Host.RunSeconds(30);
         game.AssertCoins(StartingCoins + 20 * paid);
-    }
-
-    [Fact]
-    public void Recorded_wins_that_cannot_be_read_or_be_true_are_kept_beside_the_list()
-    {
-        using var game = new BackendRig().Started();
-        Preferences.SetString("unsettled_wins", """
-            [7, {"levelId":"level-2-r2","levelIndex":"1"}, {"levelId":"level-3-r3","levelIndex":2},
-             {"levelId":"level-3-r3","levelIndex":2}, {"levelId":"level-9-r9","levelIndex":-5}]
-            """);
-        game.Restart().Start();
-        game.Host.RunSeconds(30);
-
-        game.AssertCoins(StartingCoins + 20);
-        Assert.Equal(
-            """[7,{"levelId":"level-2-r2","levelIndex":"1"},{"levelId":"level-9-r9","levelIndex":-5}]""",
-            Preferences.GetString("unsettled_wins_damaged"));
     }
 
     [Fact]
@@ -239,9 +275,7 @@ public sealed class TicketTests
             new { levelId = $"level-{win}-r1", levelIndex = win == recorded ? 0 : -1, wonAtTicks = win })));
         game.Restart();
 
-        var reading = Stopwatch.StartNew();
-        game.Start();
-        Assert.InRange(reading.Elapsed.TotalSeconds, 0, 20);
+        game.Start(withinSeconds: 5);
         Assert.Contains($"holds {recorded} records", Assert.Single(game.Host.Errors));
         Assert.Equal(1, ActiveSession.Current.DisplayLevelIndex);
 
@@ -250,16 +284,20 @@ public sealed class TicketTests
         Assert.Empty(game.Host.Errors.Skip(1));
     }
 
-    [Fact]
-    public void A_win_made_while_the_list_is_full_pushes_out_the_oldest()
+    // Silent, the backend leaves the whole list held by the round that is settling it, and the bound counts it all the same.
+    [Theory]
+    [InlineData(Trouble.Down)]
+    [InlineData(Trouble.Silent)]
+    public void A_win_made_while_the_list_is_full_pushes_out_the_oldest(Trouble trouble)
     {
         const int kept = 1000;
         using var game = new BackendRig().Started();
         Preferences.SetString("unsettled_wins", JsonSerializer.Serialize(Enumerable.Range(1, kept).Select(win =>
             new { levelId = $"level-{win}-r1", wonAtTicks = win })));
         game.Restart();
-        game.Tap.Cause(Trouble.Down, "/velmora3d/");
+        game.Tap.Cause(trouble, "/velmora3d/");
         game.Start();
+        game.Host.RunUntil(() => game.Tap.SentTo("/puzzle/").Count > 0);
 
         Win(game);
 
@@ -296,8 +334,9 @@ public sealed class TicketTests
         game.Restart();
         game.Tap.Latency = 0.5;
 
+        // Each of the fifty asks for its ticket first, half a second apiece: the menu is there long before the first claim.
         game.Start(withinSeconds: 5);
-        Assert.True(game.Tap.SentTo("/claim/").Count < 5);
+        Assert.Empty(game.Tap.SentTo("/claim/"));
 
         game.Host.RunSeconds(120);
         game.AssertCoins(StartingCoins + 20 * 50);
@@ -336,6 +375,49 @@ public sealed class TicketTests
         string written = string.Join('\n', game.Host.Logged) + string.Join('\n', game.Services.Journal.Recent);
         Assert.All(secrets, secret => Assert.DoesNotContain(secret ?? "", written));
     }
+
+    // Every line that tells of a waiting record: damaged, refused on reading, refused by the backend, a copy, pushed out by
+    // the bound, and a ticket's reply that the game can't use.
+    [Fact]
+    public void No_ticket_or_store_token_of_a_waiting_record_reaches_the_log()
+    {
+        using var game = new BackendRig().Started();
+        string[] secrets = [.. Enumerable.Range(1, 7).Select(n => $"s3cret{n}{new string('q', 20)}")];
+        Preferences.SetString("unsettled_wins", JsonSerializer.Serialize(new object[]
+        {
+            new { levelId = "level-1-r1", ticket = secrets[0], puzzleId = "p1", levelIndex = -5 },
+            new { levelId = "level-1-r1", ticket = secrets[1], puzzleId = "p2", levelIndex = "x" },
+            new { levelId = "level-1-r1", ticket = secrets[2], puzzleId = "p3", wonAtTicks = 3 },
+            new { levelId = "level-1-r1", ticket = secrets[2], puzzleId = "p3", wonAtTicks = 3 },
+        }));
+        Preferences.SetString("unverified_purchases", JsonSerializer.Serialize(new object[]
+        {
+            new { packageName = "a", productId = "starter.pack", token = secrets[3], userId = "" },
+            new { packageName = "a", productId = "starter.pack", token = secrets[4], userId = game.Uid },
+        }));
+        game.Restart();
+        game.Tap.Script("/puzzle/", Ok($$"""{"puzzleId":"","ticket":"{{secrets[5]}}"}"""));
+        game.Start();
+        Raise(game, LevelStarted, thenSeconds: 30);
+        var written = Written(game);
+
+        Preferences.SetString("unsettled_wins", JsonSerializer.Serialize(Enumerable.Range(1, 1000).Select(win =>
+            new { levelId = $"level-{win}-r1", ticket = secrets[6], puzzleId = $"p{win}", wonAtTicks = win })));
+        game.Restart();
+        game.Tap.Cause(Trouble.Down, "/velmora3d/");
+        game.Start();
+        Win(game);
+        written.AddRange(Written(game));
+
+        Assert.All(
+            ["is full", "recorded twice", "can't be read", "cannot exist", "lacks its package", "refused a starter pack for good",
+                "refused a recorded win for good", "Unexpected issue payload"],
+            line => Assert.Contains(written, entry => entry.Contains(line)));
+        Assert.All(secrets, secret => Assert.DoesNotContain(written, entry => entry.Contains(secret)));
+    }
+
+    private static List<string> Written(BackendRig game) =>
+        [.. game.Host.Logged.Select(entry => entry.Message), .. game.Services.Journal.Recent];
 
     private static string Wins(params (int? Level, string Id)[] wins) => JsonSerializer.Serialize(wins.Select(win =>
         win.Level is { } level ? new Dictionary<string, object> { ["levelId"] = win.Id, ["levelIndex"] = level }

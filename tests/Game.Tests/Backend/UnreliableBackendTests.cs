@@ -38,7 +38,9 @@ public sealed class UnreliableBackendTests
             game.Restart();
         }
 
+        // The wins that wait are settled behind the start, and a spend doesn't wait for them.
         Assert.True(Buy(game.Start()));
+        game.Host.RunSeconds(60);
         game.AssertCoins(expected - Price);
     }
 

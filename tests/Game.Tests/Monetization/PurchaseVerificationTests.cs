@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tavrin.Game.Backend;
 using Tavrin.Game.Monetization.Purchases;
 using Tavrin.Game.Progression.Currencies;
@@ -80,12 +81,30 @@ public sealed class PurchaseVerificationTests
         }
 
         Assert.Equal(isPack && told == Postponed, Preferences.HasKey("unverified_purchases"));
+        Assert.Equal(isPack && told == Refused, Preferences.HasKey("unverified_purchases_damaged"));
         Assert.Equal(!isPack && told == Refused, Preferences.HasKey("refused_purchases"));
 
         // A pack is handed over before it is verified; coins alone stay the store's until the backend says yes.
         Assert.Equal(isPack || told == Verified, game.Services.Store.Book.Sales.Single().IsConfirmed);
         int coins = told == Verified ? StartingCoins + (isPack ? 3000 : 1000) : StartingCoins;
         Assert.Equal((coins, coins), (CurrencyController.Get(CurrencyType.Coins), game.Services.CoinsOnServer));
+    }
+
+    // Each is a pack the store has handed over and the player has paid for.
+    [Fact]
+    public void No_bound_drops_a_paid_starter_pack_that_waits_for_the_backend()
+    {
+        using var game = new GameDriver().WaitForStartup();
+        Preferences.SetString("unverified_purchases", JsonSerializer.Serialize(Enumerable.Range(1, 1001).Select(pack =>
+            new { packageName = "a", productId = "com.example.starter.pack", token = $"t{pack}", userId = "u" })));
+        Preferences.Save();
+        game.Crash();
+        var backend = Answering(game, 0);
+        game.WaitForStartup();
+        game.Host.RunUntil(() => backend.SentTo(Verify).Count == 1001, withinSeconds: 60);
+        game.Host.RunSeconds(1);
+
+        Assert.Equal(1001, JsonSerializer.Deserialize<JsonElement[]>(Preferences.GetString("unverified_purchases"))!.Length);
     }
 
     [Fact]

@@ -61,6 +61,24 @@ public sealed class AddLivesTests
         Assert.Equal((0, 5), (CoinsSpent(game), LivesSystem.Lives));
     }
 
+    // Coins are never taken for nothing: a refill that goes out is given, lives the time brought back meanwhile or not.
+    [Fact]
+    public void A_refill_paid_for_as_the_last_life_comes_back_still_brings_the_lives_it_bought()
+    {
+        using var game = Start();
+        var backend = new BackendTap(game.Host) { ReplyLatency = 3 };
+        LivesSystem.TakeLife();
+        UIAddLivesPanel.Show(answers.Add);
+        game.Clock.Advance(LivesSystem.OneLifeSpan - TimeSpan.FromSeconds(1));
+
+        ButtonNamed("Refill").Click();
+        game.Host.RunSeconds(5);
+
+        Assert.Single(backend.SentTo("/spend/"));
+        Assert.Equal((Price, 6), (CoinsSpent(game), LivesSystem.Lives));
+        Assert.Equal([true], answers);
+    }
+
     [Fact]
     public void A_price_button_wakes_when_it_is_affordable_and_a_double_click_buys_once()
     {

@@ -14,7 +14,15 @@ internal sealed class PreferenceShelf : IShelf
 {
     public string this[string key]
     {
-        get => Preferences.GetString(key);
+        get
+        {
+            // A hand edit may have written the list itself in place of its text; it is read as it stands.
+            string text = Preferences.GetText(key);
+            if (text != Preferences.GetString(key))
+                Log.Warning($"[coins] \"{key}\" holds JSON in place of text, and is read as it stands.");
+            return text;
+        }
+
         set
         {
             if (value.Length == 0)

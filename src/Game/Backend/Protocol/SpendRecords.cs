@@ -20,4 +20,7 @@ public enum SpendResult
     ServerError = 3,
     NetworkError = 4,
     BadResponse = 5,
+
+    /// <summary>Never sent: what it would have bought was no longer there to buy when it could go.</summary>
+    Withdrawn = 6,
 }

@@ -64,12 +64,16 @@ public static class CurrencyController
     }
 
     /// <summary>True once the amount has been paid. The balance does not change before the task ends.</summary>
-    public static async Task<bool> Substract(CurrencyType currencyType, int amount, string analyticsEvent = "")
+    /// <param name="isStillWanted">
+    /// Asked once more just before coins go to the backend, after any wait: false, and nothing is asked or paid.
+    /// </param>
+    public static async Task<bool> Substract(
+        CurrencyType currencyType, int amount, string analyticsEvent = "", Func<bool>? isStillWanted = null)
     {
         var currency = GetCurrency(currencyType);
         if (currencyType != CurrencyType.Coins || CoinsBackendBridge.Instance is not { } backend)
             Change(currency, currency.Amount - amount, -amount);
-        else if (!await SpendOnBackend(backend, amount))
+        else if (!await SpendOnBackend(backend, amount, isStillWanted))
             return false;
 
         if (!string.IsNullOrEmpty(analyticsEvent))
@@ -115,13 +119,15 @@ public static class CurrencyController
         (currencies, isInitialized, backendHooked) = ([], false, false);
     }
 
-    private static async Task<bool> SpendOnBackend(CoinsBackendBridge backend, int amount)
+    private static async Task<bool> SpendOnBackend(CoinsBackendBridge backend, int amount, Func<bool>? isStillWanted)
     {
-        var result = await backend.SpendCoinsAsync(amount);
+        var result = await backend.SpendCoinsAsync(amount, isStillWanted);
         switch (result)
         {
             case SpendResult.Success or SpendResult.Duplicate:
                 return true;
+            case SpendResult.Withdrawn:
+                return false;
             case SpendResult.InsufficientFunds:
                 Log.Warning("[Currency] Spend rejected: insufficient funds.");
                 backend.WaitForGrant().Forget();

@@ -114,18 +114,19 @@ public sealed partial class UIAddLivesPanel : UIPage, IPopupWindow, IPausePopup
     }
 
     // At full lives a refill would buy nothing, so it is neither offered nor paid for: the panel may still be open as the
-    // last life comes back.
+    // last life comes back, and it may come back while the spend waits to go out, which is asked once more then.
     private async Task BuyRefill()
     {
         if (isSpending || LivesSystem.IsFull)
             return;
 
         isSpending = true;
+        int livesBought = 0;
         try
         {
-            if (await CurrencyController.Substract(refillPrice.currencyType, refillPrice.amount, "RefillLives"))
-                DeliverRefill();
-            else if (IsAlive && IsPageDisplayed)
+            if (await CurrencyController.Substract(refillPrice.currencyType, refillPrice.amount, "RefillLives", IsStillWanted))
+                DeliverRefill(livesBought);
+            else if (!LivesSystem.IsFull && IsAlive && IsPageDisplayed)
                 UIController.ShowPage<UIStore>();
         }
         finally
@@ -134,14 +135,19 @@ public sealed partial class UIAddLivesPanel : UIPage, IPopupWindow, IPausePopup
         }
 
         AudioController.PlayButtonSound();
+
+        bool IsStillWanted()
+        {
+            livesBought = LivesSystem.MaxLivesCount - LivesSystem.Lives;
+            return livesBought > 0;
+        }
     }
 
     // The player may have closed the panel, or left the scene, while the backend took the coins: the lives are due regardless.
-    private void DeliverRefill()
+    // They are the lives that were missing as the coins went out, even if time has brought one back since.
+    private void DeliverRefill(int livesBought)
     {
-        if (!LivesSystem.IsFull)
-            LivesSystem.RefillLifes();
-
+        LivesSystem.AddLife(livesBought, overrideMax: true);
         Celebrate();
     }
 

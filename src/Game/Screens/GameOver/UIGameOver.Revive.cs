@@ -88,7 +88,8 @@ public sealed partial class UIGameOver
     private async Task PayWithCoins(bool mayOpenStore)
     {
         reviveButtonCoins.Interactable = false;
-        bool isPaid = await CurrencyController.Substract(CurrencyType.Coins, Cost);
+        // The offer ends with its page: a revive paid for then would have no level left to go on with.
+        bool isPaid = await CurrencyController.Substract(CurrencyType.Coins, Cost, isStillWanted: () => IsAlive);
         if (!isPaid && mayOpenStore && IsAlive && UIController.HasPage<UIStore>())
         {
             UIController.PageClosed += HandleStoreClosed;

@@ -96,8 +96,8 @@ public sealed class SkinStoreController(SkinStoreDatabase database) : Component
             AdsManager.ShowRewardBasedVideo(watched => OnVideoEnded(watched, container, select), "Default");
             return false;
         }
-        if (!free && !await Pay(container.ProductData))
-            return false;
+        if (!free && !await Pay(container))
+            return container.IsUnlocked && SelectProduct(container);
 
         UnlockAndSelect(container, select);
         SaveController.Save(forceSave: true, useThreads: false);
@@ -118,15 +118,17 @@ public sealed class SkinStoreController(SkinStoreDatabase database) : Component
     private static SkinStoreProductContainer? AnyOf(IEnumerable<SkinStoreProductContainer> candidates) =>
         candidates.ToList() is { Count: > 0 } list ? list.GetRandomItem() : null;
 
-    // One spend at a time, or a double click would pay twice.
-    private async Task<bool> Pay(SkinStoreProductData product)
+    // One spend at a time, or a double click would pay twice; and none for a skin that a reward has unlocked meanwhile.
+    private async Task<bool> Pay(SkinStoreProductContainer container)
     {
         if (isSpending)
             return false;
         isSpending = true;
         try
         {
-            return await CurrencyController.Substract(product.Currency, product.Cost);
+            var product = container.ProductData;
+            return await CurrencyController.Substract(
+                product.Currency, product.Cost, isStillWanted: () => !container.IsUnlocked);
         }
         finally
         {
