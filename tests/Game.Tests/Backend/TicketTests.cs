@@ -141,12 +141,13 @@ public sealed class TicketTests
     public void What_is_set_aside_is_added_to_at_each_start_and_kept_short()
     {
         using var game = new BackendRig().Started();
-        string huge = new('x', 50_000_000);
+        // Within the bound of the preferences file, which is kept aside whole when larger.
+        string huge = new('x', 5_000_000);
         Preferences.SetString("unsettled_wins", $$"""[{"levelId":"level-3-r3","levelIndex":-2},"{{huge}}"]""");
         game.Restart().Start();
         string first = Preferences.GetString("unsettled_wins_damaged");
         Assert.InRange(first.Length, 1, 2 * 1024);
-        Assert.Contains("(50000002 characters)", first);
+        Assert.Contains("(5000002 characters)", first);
 
         for (int start = 0; start < 11; start++)
         {
