@@ -13,22 +13,23 @@ internal static class FolderChain
 
     /// <returns>What someone else could change on the way to <paramref name="path"/>; null when nobody could.</returns>
     /// <param name="statusOf">What the system says of a path, taken as it is (<see cref="PathStatus.Of"/>).</param>
+    /// <param name="player">Who runs the game, where the system can say (<see cref="PathStatus.CurrentUser"/>).</param>
     /// <exception cref="IOException">A folder on the way can't be looked at.</exception>
-    public static string? FindOpening(string path, Func<string, PathStatus> statusOf)
+    public static string? FindOpening(string path, Func<string, PathStatus> statusOf, uint? player)
     {
         // Folders there go by whom they let do what, not by owners and modes, and the user's own are kept from others.
         if (OperatingSystem.IsWindows())
             return null;
 
         // Nobody could be told apart from the player, so anyone might be able to change anything.
-        if (PathStatus.CurrentUser == null)
+        if (player == null)
             return "Who owns the folders on the way can't be read on this system";
 
         string folder = "/";
         var ahead = new Stack<string>();
         PushParts(ahead, path);
         int links = 0;
-        if (Opening(folder, statusOf(folder)) is { } rootOpening)
+        if (Opening(folder, statusOf(folder), player) is { } rootOpening)
             return rootOpening;
         while (ahead.TryPop(out string? name))
         {
@@ -51,7 +52,7 @@ internal static class FolderChain
                 case PathKind.Link when ++links > MostLinks:
                     return $"{path} leads through more than {MostLinks} links";
                 // Its owner could put another in its place at any moment, onto a folder of their choosing.
-                case PathKind.Link when !place.IsPlayersOrRoots() && statusOf(folder).LetsOthersWrite():
+                case PathKind.Link when !place.IsPlayersOrRoots(player) && statusOf(folder).LetsOthersWrite():
                     return $"{next} is a link of another user's (uid {place.Owner}) in a folder that others may write in";
                 case PathKind.Link:
                     // Nobody else can change the link itself; where it leads is walked in turn.
@@ -61,7 +62,7 @@ internal static class FolderChain
                         folder = "/";
                     break;
                 case PathKind.Folder:
-                    if (Opening(next, place) is { } opening)
+                    if (Opening(next, place, player) is { } opening)
                         return opening;
                     folder = next;
                     break;
@@ -73,9 +74,9 @@ internal static class FolderChain
         return null;
     }
 
-    private static string? Opening(string folder, PathStatus place)
+    private static string? Opening(string folder, PathStatus place, uint? player)
     {
-        if (!place.IsPlayersOrRoots())
+        if (!place.IsPlayersOrRoots(player))
             return $"{folder} belongs to another user (uid {place.Owner})";
         if (place.LetsOthersRemoveAnything())
             return $"{folder} may be written in by others";

@@ -14,11 +14,15 @@ internal static class LaunchNotePlace
 
     /// <returns>Whether the note may be read and written at <paramref name="folder"/>/<paramref name="note"/>.</returns>
     /// <param name="statusOf">What the system says of a path, taken as it is (<see cref="PathStatus.Of"/>).</param>
-    public static bool TryReady(string folder, string note, Func<string, PathStatus> statusOf)
+    public static bool TryReady(string folder, string note, Func<string, PathStatus> statusOf) =>
+        TryReady(folder, note, statusOf, PathStatus.CurrentUser);
+
+    /// <param name="player">Who runs the game, where the system can say (<see cref="PathStatus.CurrentUser"/>).</param>
+    public static bool TryReady(string folder, string note, Func<string, PathStatus> statusOf, uint? player)
     {
         try
         {
-            return TryReadyFolder(folder, statusOf) && TryReadyNote(Path.Combine(folder, note), statusOf);
+            return TryReadyFolder(folder, statusOf, player) && TryReadyNote(Path.Combine(folder, note), statusOf, player);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or EntryPointNotFoundException
                                               or DllNotFoundException)
@@ -27,10 +31,10 @@ internal static class LaunchNotePlace
         }
     }
 
-    private static bool TryReadyFolder(string folder, Func<string, PathStatus> statusOf)
+    private static bool TryReadyFolder(string folder, Func<string, PathStatus> statusOf, uint? player)
     {
         // Whoever could change a folder above could move this one aside, and put theirs in its place, while the game runs.
-        string? OpeningAbove() => FolderChain.FindOpening(Path.GetDirectoryName(folder)!, statusOf) is { } opening
+        string? OpeningAbove() => FolderChain.FindOpening(Path.GetDirectoryName(folder)!, statusOf, player) is { } opening
             ? $"{opening}: no note is kept in {folder}."
             : null;
 
@@ -53,8 +57,8 @@ internal static class LaunchNotePlace
         }
 
         if (place.Kind != PathKind.Folder)
-            return Refuse($"{folder} is not a folder but {Describe(place)}: no note is kept.");
-        if (!place.IsPlayers())
+            return Refuse($"{folder} is not a folder but {Describe(place, player)}: no note is kept.");
+        if (!place.IsPlayers(player))
             return Refuse($"{folder} belongs to another user (uid {place.Owner}): no note is kept.");
 
         // Only its owner may write in it, who could otherwise find a link in place of the note.
@@ -67,10 +71,11 @@ internal static class LaunchNotePlace
         return true;
     }
 
-    private static bool TryReadyNote(string note, Func<string, PathStatus> statusOf)
+    private static bool TryReadyNote(string note, Func<string, PathStatus> statusOf, uint? player)
     {
         var place = statusOf(note);
-        if (place.Kind == PathKind.Missing || place is { Kind: PathKind.File, Names: 1, Size: <= LargestNote } && place.IsPlayers())
+        if (place.Kind == PathKind.Missing
+            || place is { Kind: PathKind.File, Names: 1, Size: <= LargestNote } && place.IsPlayers(player))
             return true;
         if (place.Kind == PathKind.Folder)
             return Refuse($"A folder stands in the place of {note}: no note is kept.");
@@ -78,15 +83,15 @@ internal static class LaunchNotePlace
         // What the runtime would write through or choke on goes, and what another could rewrite between two launches; the
         // note is written afresh at the end.
         File.Delete(note);
-        Warn($"{note} was {Describe(place)}, and is removed.");
+        Warn($"{note} was {Describe(place, player)}, and is removed.");
         return true;
     }
 
-    private static string Describe(PathStatus place) => place switch
+    private static string Describe(PathStatus place, uint? player) => place switch
     {
         { Kind: PathKind.Link } => "a link",
         { Kind: PathKind.Other } => "no ordinary file",
-        { Kind: PathKind.File } when !place.IsPlayers() => $"another user's (uid {place.Owner})",
+        { Kind: PathKind.File } when !place.IsPlayers(player) => $"another user's (uid {place.Owner})",
         { Kind: PathKind.File, Names: > 1 } => "a file with another name elsewhere",
         { Kind: PathKind.File } => $"{place.Size} bytes long",
         _ => "missing",

@@ -8,9 +8,10 @@ internal static class Ownership
 
     private const UnixFileMode OthersMayWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
 
-    public static bool IsPlayers(this PathStatus place) => place.Owner == PathStatus.CurrentUser;
+    /// <param name="player">Who runs the game (<see cref="PathStatus.CurrentUser"/>).</param>
+    public static bool IsPlayers(this PathStatus place, uint? player) => place.Owner == player;
 
-    public static bool IsPlayersOrRoots(this PathStatus place) => place.IsPlayers() || place.Owner == Root;
+    public static bool IsPlayersOrRoots(this PathStatus place, uint? player) => place.IsPlayers(player) || place.Owner == Root;
 
     /// <summary>Whether others may add, remove and rename names in the folder, those that are theirs at least.</summary>
     public static bool LetsOthersWrite(this PathStatus folder) => (folder.Mode & OthersMayWrite) != 0;

@@ -100,6 +100,20 @@ public sealed class LaunchNotePlaceTests : IDisposable
         Assert.Contains($"{note} was another user's (uid {Stranger}), and is removed.", log.ToString());
     }
 
+    [Fact]
+    public void Where_the_system_cannot_say_who_owns_what_no_note_is_kept_and_no_folder_is_made_for_one()
+    {
+        // As on macOS, where the answers carry no owners or modes, and nobody has a user id that the game can read, the
+        // player included: everyone looks the same.
+        string folder = Path.Combine(Folder("home", "700"), "cache", "Brindlefox");
+
+        Assert.False(
+            LaunchNotePlace.TryReady(folder, Note, path => StatusOf(path) with { Owner = null, Mode = 0 }, player: null));
+
+        Assert.False(Directory.Exists(Path.GetDirectoryName(folder)));
+        Assert.Contains("can't be read on this system", log.ToString());
+    }
+
     // What the system says, but for the owners that this test hands to others.
     private PathStatus StatusOf(string path)
     {

@@ -106,6 +106,8 @@ public sealed class SpendTests
     [InlineData("{0},{{\"currency\":\"soft\",\"amount\":100,\"eventId\":\"" + SixtyFiveCharacters + "\"}}", 1)]
     [InlineData("{0},{{\"currency\":\"soft\",\"amount\":100,\"eventId\":\"\"}}", 1)]
     [InlineData("{0},{{\"currency\":\"soft\",\"amount\":-450,\"eventId\":\"n\"}}", 1)]
+    [InlineData("{0},{{\"currency\":\"soft\",\"amount\":0,\"eventId\":\"z\"}}", 1)]
+    [InlineData("{0},{{\"currency\":\"soft\",\"amount\":100,\"eventId\":\"" + SixtyFourCharacters + "\"}}", 0)]
     [InlineData("{{}},{0}", 1)]
     public void A_spend_without_an_answer_that_the_save_holds_twice_or_beside_damage_pays_for_one_purchase_only(
         string stored, int dropped)
@@ -209,6 +211,54 @@ public sealed class SpendTests
     }
 
     [Fact]
+    public void A_busy_backend_is_asked_again_after_a_pause_that_grows()
+    {
+        using var game = new BackendRig().Started();
+        game.Tap.TroubleFor = path =>
+            path.Contains("/spend/") && game.Tap.SentTo("/spend/").Count < 3 ? Trouble.Busy : Trouble.None;
+
+        Assert.Equal(SpendResult.Success, Spend(game, 100));
+
+        var sentAt = game.Tap.SentTo("/spend/").ConvertAll(sent => sent.At);
+        Assert.Equal(3, sentAt.Count);
+        Assert.InRange(sentAt[1] - sentAt[0], 0.5, 0.7);
+        Assert.InRange(sentAt[2] - sentAt[1], 1.0, 1.2);
+        game.AssertCoins(StartingCoins - 100);
+    }
+
+    [Fact]
+    public void A_spend_that_can_get_no_token_at_first_goes_out_once_it_can()
+    {
+        using var game = new BackendRig().Started();
+        game.Host.Clock.Advance(TimeSpan.FromHours(2));
+        game.Services.SignIn.Faults.IsFailing = true;
+        var spend = Bridge.SpendCoinsAsync(100);
+        game.Host.RunSeconds(0.2);
+
+        game.Services.SignIn.Faults.IsFailing = false;
+
+        Assert.Equal(SpendResult.Success, game.Host.Await(spend));
+        Assert.Single(game.Tap.SentTo("/spend/"));
+        game.AssertCoins(StartingCoins - 100);
+    }
+
+    [Fact]
+    public void Two_purchases_at_once_at_the_price_of_one_that_got_no_answer_are_each_paid_for()
+    {
+        // Only one of them may go out under the id of the spend without an answer, which the backend took already.
+        using var game = new BackendRig().Started();
+        game.Tap.Cause(Trouble.ReplyLost);
+        Assert.False(Buy(game, 100));
+        game.Tap.Cause(Trouble.None);
+
+        var paid = game.Host.Await(Task.WhenAll(
+            CurrencyController.Substract(CurrencyType.Coins, 100), CurrencyController.Substract(CurrencyType.Coins, 100)));
+
+        Assert.Equal([true, true], paid);
+        game.AssertCoins(StartingCoins - 200);
+    }
+
+    [Fact]
     public void Two_purchases_at_once_are_both_paid_for()
     {
         using var game = new BackendRig().Started();
@@ -231,7 +281,8 @@ public sealed class SpendTests
         game.AssertCoins(10);
     }
 
-    private const string SixtyFiveCharacters = "0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdef0";
+    private const string SixtyFourCharacters = "0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdef";
+    private const string SixtyFiveCharacters = SixtyFourCharacters + "0";
 
     private static string? EventIdOf(TappedRequest spend) =>
         BackendJson.Read<SpendRequest>(spend.Request.BodyText)?.eventId;

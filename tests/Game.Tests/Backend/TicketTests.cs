@@ -287,13 +287,16 @@ public sealed class TicketTests
 
     // Silent, the backend leaves the whole list held by the round that is settling it, and the bound counts it all the same.
     [Theory]
-    [InlineData(Trouble.Down)]
-    [InlineData(Trouble.Silent)]
-    public void A_win_made_while_the_list_is_full_pushes_out_the_oldest(Trouble trouble)
+    [InlineData(Trouble.Down, 1000)]
+    [InlineData(Trouble.Silent, 1000)]
+    [InlineData(Trouble.Down, 999)]
+    public void A_win_made_while_the_list_is_full_pushes_out_the_oldest_and_one_that_fills_it_none(
+        Trouble trouble, int waitingBefore)
     {
         const int kept = 1000;
+        bool isFull = waitingBefore == kept;
         using var game = new BackendRig().Started();
-        Preferences.SetString("unsettled_wins", JsonSerializer.Serialize(Enumerable.Range(1, kept).Select(win =>
+        Preferences.SetString("unsettled_wins", JsonSerializer.Serialize(Enumerable.Range(1, waitingBefore).Select(win =>
             new { levelId = $"level-{win}-r1", wonAtTicks = win })));
         game.Restart();
         game.Tap.Cause(trouble, "/velmora3d/");
@@ -304,9 +307,10 @@ public sealed class TicketTests
 
         var waiting = JsonSerializer.Deserialize<JsonElement[]>(Preferences.GetString("unsettled_wins"))!;
         Assert.Equal(kept, waiting.Length);
-        Assert.Equal("level-2-r1", waiting[0].GetProperty("levelId").GetString());
+        Assert.Equal(isFull ? "level-2-r1" : "level-1-r1", waiting[0].GetProperty("levelId").GetString());
         Assert.Equal("level-1-r1", waiting[^1].GetProperty("levelId").GetString());
-        Assert.Contains("is full", Assert.Single(game.Host.Errors));
+        Assert.Equal(isFull ? 1 : 0, game.Host.Errors.Count(error => error.Contains("is full")));
+        Assert.Equal(isFull ? 1 : 0, game.Host.Errors.Count);
     }
 
     [Fact]
