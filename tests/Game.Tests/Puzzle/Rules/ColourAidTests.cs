@@ -45,6 +45,12 @@ public sealed class ColourAidTests
         ["gate ice"] = Board.With('P', GateIce(2)),
         ["icons on single cells"] = Lanes.With('r', Key).With('b', Bomb(30), Chain(1)).With('y', Arrow(true), Stars)
             .With('g', Scissors(Red)).With('p', Ropes(Red)).With('Y', StarGate),
+        ["chains on gates of one cell"] = new BoardDrawing("""
+            #RBYGP#
+            S..s..#
+            #rbygp#
+            #######
+            """).With('R', GateChain(1)).With('B', GateChain(2), Doors(open: false)).With('S', GateChain(1)),
 
         // The red key opens the blue gate and the pink key the yellow block, whose colour layer lies under the chain.
         ["chains opened and ropes cut"] = new(

@@ -30,12 +30,20 @@ public static class EffectIcons
             Share(block.Node.Position + sharers.Key, [.. sharers.Cast<SceneNode?>()]);
     }
 
-    /// <summary>Several icons line up along the gate.</summary>
+    /// <summary>Several icons line up along the gate. On a gate of one cell they shrink, to leave its emblems room.</summary>
     public static void Arrange(GateBehavior gate)
     {
         var icons = gate.Effects.Where(effect => effect.IsActive).Select(effect => effect.Icon).OfType<SceneNode>().ToList();
+        // The gate's worn material is asked: the ice's count is one of the icons, and would lose its shrink at its first
+        // turn, while the ice shows no emblems anyway.
+        var scale = gate.Data.UnifiedElements.Count == 1 && Emblems.MarkOf(gate.GraphicsMeshRenderer.Material) != null
+            ? SHARED_CELL_SCALE
+            : 1;
         foreach (var (index, icon) in icons.Index())
-            MoveOver(gate.Node.Position + gate.Node.Forward * (index - (icons.Count - 1) / 2f) * GATE_SPACING, icon);
+        {
+            MoveOver(gate.Node.Position + gate.Node.Forward * (index - (icons.Count - 1) / 2f) * GATE_SPACING * scale, icon);
+            icon.LocalScale = new Vector3(scale);
+        }
     }
 
     /// <summary>Where the emblem of a block of one cell lies beside its icons, in the block's space, and its scale.</summary>
