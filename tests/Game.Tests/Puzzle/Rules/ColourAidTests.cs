@@ -51,6 +51,11 @@ public sealed class ColourAidTests
             #rbygp#
             #######
             """).With('R', GateChain(1)).With('B', GateChain(2), Doors(open: false)).With('S', GateChain(1)),
+        ["layers with stars"] = Board.With('r', Layer(Blue), Stars).With('b', Stars, Layer(Red)).With('B', StarGate)
+            .With('y', Layer(Pink), Key, Bomb(30)),
+        ["layers with stars on single cells"] = Lanes.With('r', Layer(Blue), Stars).With('b', Stars, Layer(Red), Key),
+        ["stars with icons"] = Board.With('r', Stars, Key, Bomb(30)).With('b', Chain(1), Stars, Scissors(Red))
+            .With('y', Stars, Key).With('g', Key, Bomb(30), Stars, Scissors(Red)),
 
         // The red key opens the blue gate and the pink key the yellow block, whose colour layer lies under the chain.
         ["chains opened and ropes cut"] = new(
