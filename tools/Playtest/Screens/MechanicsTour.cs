@@ -21,7 +21,7 @@ internal class MechanicsTour : ITour
         ##RR#P##
         """;
 
-    private static BoardDrawing Board => new(Stage);
+    protected static BoardDrawing Board => new(Stage);
 
     /// <summary>The level skin the pictures are taken in, or none for the one a fresh install wears.</summary>
     protected virtual string? SkinId => null;
@@ -46,7 +46,7 @@ internal class MechanicsTour : ITour
     }
 
     // The moments are the seconds from one picture to the next.
-    private static (string Name, BoardDrawing Board, double[] Moments)[] Scenes() =>
+    protected virtual IEnumerable<(string Name, BoardDrawing Board, double[] Moments)> Scenes() =>
     [
         ("arrows", Board.With('b', Arrow(true)).With('y', Arrow(false)).With('g', Arrow(true)).With('r', Arrow(false)), []),
         ("layers", Board.With('r', Layer(Red)).Paint('r', Yellow).With('b', Layer(Pink)).With('g', Layer(LightGreen)), [0.3]),

@@ -45,6 +45,8 @@ public abstract class BlockEffectBehavior : Component
         IsActive = false;
         Node.SetActive(false);
         linkedBlock?.OnEffectDisabled(this);
+        if (linkedBlock != null)
+            EmblemBadges.LayAgainOn(linkedBlock.Node);
     }
 
     public virtual void OnCreated(LevelBlockBehavior blockBehavior)

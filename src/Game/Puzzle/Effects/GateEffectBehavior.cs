@@ -41,6 +41,8 @@ public abstract class GateEffectBehavior : Component
         IsActive = false;
         Node.SetActive(false);
         linkedGate?.OnEffectDisabled(this);
+        if (linkedGate != null)
+            EmblemBadges.LayAgainOn(linkedGate.Node);
     }
 
     /// <summary>Starts the effect on a gate. Taking it off an earlier one is <see cref="GateBehavior.UnlinkEffect"/>.</summary>

@@ -1,7 +1,10 @@
 namespace Tavrin.Game.Puzzle.Models;
 
 /// <summary>Shows the emblem of whichever material a block or a gate wears, and none when the material has none.</summary>
-/// <param name="spots">Where the badges lie, in the holder's space. Asked each time the emblem changes.</param>
+/// <param name="spots">
+/// Where the badges lie, in the holder's space. Asked each time the emblem changes, and when an effect ends that they may
+/// lie on or beside.
+/// </param>
 /// <param name="holder">What the badges are fixed to, when not the wearer: a mark that lies over it, say.</param>
 public sealed class EmblemBadges(
     MeshRenderer wearer, Func<IEnumerable<(Vector3 Position, float Size)>> spots, SceneNode? holder = null) : Component
@@ -14,6 +17,16 @@ public sealed class EmblemBadges(
 
     /// <summary>The badges, once there are any.</summary>
     public MeshRenderer? Badges => badges;
+
+    /// <summary>
+    /// Lays the badges of the owner and of all it holds again at the next late update: what they lay on or beside, a chain
+    /// or ropes, say, has gone.
+    /// </summary>
+    public static void LayAgainOn(SceneNode owner)
+    {
+        foreach (var emblem in owner.GetAllInChildren<EmblemBadges>(includeInactive: false))
+            emblem.worn = null;
+    }
 
     protected override void OnLateUpdate()
     {

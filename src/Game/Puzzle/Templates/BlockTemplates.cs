@@ -46,7 +46,7 @@ public static class BlockTemplates
     // On the tile, or on top of what is wrapped round the block, which would hide them. A block of one cell shares it with
     // its icons; elsewhere an icon that lies over part of an emblem, between two cells say, pushes it aside as far as its
     // cell allows. While the body wears a colour layer's shell, the layer's core shows the emblems, and these stay out of
-    // sight under it.
+    // sight under it; on a larger block with stars, the stars show them.
     private static IEnumerable<(Vector3, float)> EmblemSpots(LevelBlockBehavior block)
     {
         var cells = block.Figure.FilledCells.ToArray();
@@ -55,6 +55,10 @@ public static class BlockTemplates
 
         if (EffectIcons.EmblemPlace(block) is var (place, scale))
             return [(place with { Y = HeightOn(block, BlockShapes.LIP_TOP) }, EMBLEM_SIZE * scale)];
+
+        // A star on each cell shows the colour there, and would hide these.
+        if (block.HasEffect(BlockEffectType.Stars))
+            return [];
 
         var icons = block.Effects.Where(effect => effect.IsActive).Select(effect => effect.Icon).OfType<SceneNode>()
             .Where(icon => icon.IsActiveInHierarchy)

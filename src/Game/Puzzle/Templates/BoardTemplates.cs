@@ -60,10 +60,11 @@ public static class BoardTemplates
         });
     }
 
-    // On the sleeve, or on top of the doors or chains over it, which would hide them.
+    // On the sleeve, or on top of the doors or chains over it, which would hide them. On a gate of one cell they keep to its
+    // ends, clear of a padlock.
     private static IEnumerable<(Vector3, float)> BesideTheArrow(float gateLength, GateBehavior gate)
     {
-        var (distance, size) = gateLength > 1.5f ? (gateLength / 2 - 0.4f, GATE_EMBLEM_SIZE) : (0.33f, NARROW_GATE_EMBLEM_SIZE);
+        var (distance, size) = gateLength > 1.5f ? (gateLength / 2 - 0.4f, GATE_EMBLEM_SIZE) : (0.37f, NARROW_GATE_EMBLEM_SIZE);
         var height = gate.Effects.Where(effect => effect.IsActive).Select(effect => effect.WrapTop)
             .Append(BoardShapes.GATE_TOP).Max() + 0.01f;
         return [(new Vector3(0, height, -distance), size), (new Vector3(0, height, distance), size)];

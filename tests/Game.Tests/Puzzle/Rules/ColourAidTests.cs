@@ -14,6 +14,9 @@ public sealed class ColourAidTests
 {
     private const float SEEN_SHARE = 0.7f;
 
+    // An emblem may lie a little over what it covers, which is lower in places, but not hover where something was.
+    private const float MOST_LIFT = 0.1f;
+
     // Blocks of two cells, each with a colour obstacle on its way out to its gate.
     private static BoardDrawing Board => new("""
         #RRBBYYGGPP#
@@ -23,13 +26,13 @@ public sealed class ColourAidTests
         ############
         """);
 
-    public static TheoryData<string> Mechanics => [.. Boards.Keys];
+    public static TheoryData<string> Mechanics => [.. Scenes.Keys];
 
-    private static Dictionary<string, BoardDrawing> Boards => new()
+    private static Dictionary<string, Scene> Scenes => new()
     {
         ["plain"] = Board,
         ["layers"] = Board.With('r', Layer(Blue)).With('y', Layer(Pink)),
-        ["layers peeled"] = Lanes.With('r', Layer(Blue)),
+        ["layers peeled"] = new(Lanes.With('r', Layer(Blue)), [(1, 1), (1, 2), (2, 2), (3, 2)]),
         ["ice"] = Board.With('r', Ice(2)),
         ["stars"] = Board.With('r', Stars).With('y', Stars).With('R', StarGate).With('B', StarGate),
         ["arrows"] = Board.With('r', Arrow(true)).With('b', Arrow(false)),
@@ -42,18 +45,35 @@ public sealed class ColourAidTests
         ["gate ice"] = Board.With('P', GateIce(2)),
         ["icons on single cells"] = Lanes.With('r', Key).With('b', Bomb(30), Chain(1)).With('y', Arrow(true), Stars)
             .With('g', Scissors(Red)).With('p', Ropes(Red)).With('Y', StarGate),
+        ["chains on gates of one cell"] = new BoardDrawing("""
+            #RBYGP#
+            S..s..#
+            #rbygp#
+            #######
+            """).With('R', GateChain(1)).With('B', GateChain(2), Doors(open: false)).With('S', GateChain(1)),
+        ["layers with stars"] = Board.With('r', Layer(Blue), Stars).With('b', Stars, Layer(Red)).With('B', StarGate)
+            .With('y', Layer(Pink), Key, Bomb(30)),
+        ["layers with stars on single cells"] = Lanes.With('r', Layer(Blue), Stars).With('b', Stars, Layer(Red), Key),
+        ["stars with icons"] = Board.With('r', Stars, Key, Bomb(30)).With('b', Chain(1), Stars, Scissors(Red))
+            .With('y', Stars, Key).With('g', Key, Bomb(30), Stars, Scissors(Red)),
+
+        // The red key opens the blue gate and the pink key the yellow block, whose colour layer lies under the chain.
+        ["chains opened and ropes cut"] = new(
+            Lanes.With('r', Key, Scissors(Red)).With('p', Key).With('B', GateChain(1)).With('y', Layer(Pink), Chain(1))
+                .With('g', Ropes(Red)),
+            [(1, 1), (1, 2)], [(5, 1), (5, 2)]),
     };
 
     [Theory]
     [MemberData(nameof(Mechanics))]
     public void Every_colour_that_decides_a_way_out_shows_its_emblem(string mechanic)
     {
-        var board = Boards[mechanic];
-        using var game = GameDriver.Playing(board);
+        var scene = Scenes[mechanic];
+        using var game = GameDriver.Playing(scene.Board);
         SkinController.Instance?.UnlockSkin("emblems", select: true);
-        game.StartLevel(board);
-        if (mechanic == "layers peeled")
-            game.Drag((1, 1), (1, 2), (2, 2), (3, 2));
+        game.StartLevel(scene.Board);
+        foreach (var drag in scene.Drags)
+            game.Drag(drag);
         game.Host.RunSeconds(1);
 
         Assert.Empty(UnseenColours());
@@ -77,7 +97,7 @@ public sealed class ColourAidTests
     [Fact]
     public void Without_the_colour_aid_nothing_shows_an_emblem()
     {
-        using var game = GameDriver.Playing(Boards["stars"].With('b', Layer(Red)));
+        using var game = GameDriver.Playing(Scenes["stars"].Board.With('b', Layer(Red)));
 
         Assert.DoesNotContain(Renderer.All, renderer => renderer.Node.Name == "Emblems" && renderer.Mesh != null);
     }
@@ -104,12 +124,14 @@ public sealed class ColourAidTests
     private static IEnumerable<BlockColor> Deciding(InteractableObjectBehavior tile) => [tile.Data.ObstacleColor];
 
     /// <summary>
-    /// The colours of the emblems on the owner of which at least one, looked at straight from above, is mostly in sight.
+    /// The colours of the emblems on the owner of which at least one, looked at straight from above, is mostly in sight,
+    /// and lies on the owner rather than hovers over it.
     /// </summary>
     private static HashSet<BlockColor> SeenOn(SceneNode owner)
     {
         var surfaces = Renderer.All.OfType<MeshRenderer>().Where(renderer => renderer.Mesh != null && renderer.Material != null)
             .SelectMany(renderer => TrianglesOf(renderer).Select(triangle => new Surface(renderer, triangle))).ToArray();
+        var top = TopOf(owner);
 
         return
         [
@@ -117,10 +139,17 @@ public sealed class ColourAidTests
                 .Where(emblem => emblem.Shown != null && emblem.Badges is { IsActiveAndEnabled: true, Mesh: not null })
                 .Where(emblem => TrianglesOf(emblem.Badges!).Where(IsFlat).Select(Middle)
                     .GroupBy(point => new Vector2Int((int)MathF.Round(point.X), (int)MathF.Round(point.Z)))
-                    .Any(spot => spot.Count(point => TopmostAt(surfaces, point) == emblem.Badges) >= SEEN_SHARE * spot.Count()))
+                    .Any(spot => spot.Count(point => TopmostAt(surfaces, point) == emblem.Badges) >= SEEN_SHARE * spot.Count()
+                        && spot.Max(point => point.Y) <= top + MOST_LIFT))
                 .Select(emblem => emblem.Shown!.Value),
         ];
     }
+
+    // The highest point of what the owner shows besides its emblems: its body, and whatever is wrapped round it or lies on it.
+    private static float TopOf(SceneNode owner) =>
+        owner.GetAllInChildren<MeshRenderer>(includeInactive: false)
+            .Where(renderer => renderer.Mesh != null && renderer.Node.Name != "Emblems")
+            .SelectMany(TrianglesOf).SelectMany(triangle => triangle).Max(corner => corner.Y);
 
     private static MeshRenderer? TopmostAt(Surface[] surfaces, Vector3 point)
     {
@@ -170,5 +199,11 @@ public sealed class ColourAidTests
             var w = 1 - u - v;
             return u < -1e-4f || v < -1e-4f || w < -1e-4f ? null : u * a.Y + v * b.Y + w * c.Y;
         }
+    }
+
+    /// <summary>A board, and the drags that the player makes before looking at it.</summary>
+    private sealed record Scene(BoardDrawing Board, params (int X, int Y)[][] Drags)
+    {
+        public static implicit operator Scene(BoardDrawing board) => new(board);
     }
 }

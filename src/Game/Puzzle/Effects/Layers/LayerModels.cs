@@ -3,13 +3,13 @@ namespace Tavrin.Game.Puzzle.Effects.Layers;
 /// <summary>The core that shows a layered block's own colour through its shell, for every figure in every skin.</summary>
 /// <remarks>
 /// Where colours have emblems, each cell shows two: the shell's, which counts first, on its upper left where the shell
-/// shows, and the core's own on its lower right, read in that order.
+/// shows, and the core's own on its lower right, read in that order. They take the places of a shared cell, so that the
+/// stars and icons on it keep to the others.
 /// </remarks>
 public static class LayerModels
 {
     private const float EMBLEM_SIZE = 0.3f;
     private const float EMBLEM_LIFT = 0.01f;
-    private static readonly Vector3 ShellSide = new(-0.2f, 0, 0.2f);
 
     public static Template OnBlock(FigureSet figures)
     {
@@ -23,8 +23,9 @@ public static class LayerModels
     /// </summary>
     private static void MarkCore(SceneNode core, LevelBlockBehavior block)
     {
-        core.Add(new EmblemBadges(block.MeshRenderer, () => Spots(core, block, ShellSide, EMBLEM_LIFT * 2), holder: core));
-        core.Add(new EmblemBadges(core.Require<MeshRenderer>(), () => Spots(core, block, -ShellSide, EMBLEM_LIFT)));
+        var (shellSide, coreSide) = (EffectIcons.PlaceOnCell(0, 2), EffectIcons.PlaceOnCell(1, 2));
+        core.Add(new EmblemBadges(block.MeshRenderer, () => Spots(core, block, shellSide, EMBLEM_LIFT * 2), holder: core));
+        core.Add(new EmblemBadges(core.Require<MeshRenderer>(), () => Spots(core, block, coreSide, EMBLEM_LIFT)));
     }
 
     // On the core, or on top of what is wrapped round the block, which would hide them.

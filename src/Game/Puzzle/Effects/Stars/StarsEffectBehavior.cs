@@ -6,18 +6,22 @@ public sealed class StarsEffectBehavior(
     Template visualsPrefab, Func<SceneNode, MeshRenderer, Component> mark, ParticleSystem leaveParticle, AudioClip? leaveSound)
     : BlockEffectBehavior
 {
-    private SceneNode? star;
+    private readonly List<SceneNode> markers = [];
 
-    // On a larger block some of the stars show beside whatever lies on it.
-    public override SceneNode? Icon => LinkedBlock.Figure.ActivePoints == 1 ? star : null;
+    // On a larger block each star keeps to its cell, and shares it with the icons that come to it.
+    public override SceneNode? Icon => markers is [var only] ? only : null;
+
+    /// <summary>The star on each cell, in the order of the figure's cells.</summary>
+    public IReadOnlyList<SceneNode> Markers => markers;
 
     public override void OnCreated(LevelBlockBehavior blockBehavior)
     {
         foreach (var cell in blockBehavior.Figure.FilledCells)
         {
-            star = visualsPrefab.Instantiate(Node);
+            var star = visualsPrefab.Instantiate(Node);
             star.LocalPosition = cell.ToWorld() with { Y = GameConsts.BLOCK_HEIGHT };
             star.Add(mark(star, blockBehavior.MeshRenderer));
+            markers.Add(star);
         }
 
         leaveParticle.Node.LocalPosition += blockBehavior.Figure.GetHorizontalCenterBounds().Center;
